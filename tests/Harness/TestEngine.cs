@@ -1,0 +1,3 @@
+namespace LastLane.Harness;
+
+internal static class Placeholder;

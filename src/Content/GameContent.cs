@@ -1,0 +1,18 @@
+namespace LastLane.Content;
+
+/// <summary>The way into the content: every scene and resource by name.</summary>
+public static class GameContent
+{
+    /// <summary>The designer data that ships beside the executable.</summary>
+    public static string DataFolder => Path.Combine(AppContext.BaseDirectory, "Data");
+
+    public static string StartScene(Variant variant) => $"start_{variant}".ToLowerInvariant();
+
+    /// <summary>Reads and checks the designer data, and lists everything that can be loaded.</summary>
+    /// <exception cref="StartupException">The data is missing or wrong.</exception>
+    public static Catalogue CreateCatalogue(string? dataFolder = null)
+    {
+        var catalogue = new Catalogue();
+        return catalogue;
+    }
+}

@@ -1,0 +1,123 @@
+namespace Tessark.Platform;
+
+/// <summary>Runs scenes on a host, one frame at a time. A process runs one engine at a time.</summary>
+public sealed partial class Engine : IDisposable
+{
+    private static Engine? running;
+
+    private readonly Dictionary<Type, object> services = [];
+    private readonly List<IDisposable> disposableServices = [];
+
+    public Engine(IHost host, Catalogue catalogue)
+    {
+        if (running is not null)
+            throw new InvalidOperationException("An engine is already running in this process.");
+
+        Host = host;
+        Catalogue = catalogue;
+        LogSink = host.Log;
+        Random = new Random(host.Seed);
+        Time = new FrameClock(host.Clock);
+        running = this;
+        Preferences = new PreferenceStore(host.Folders.Persistent);
+    }
+
+    public static Engine Current => running ?? throw new InvalidOperationException("No engine is running.");
+
+    /// <summary>The running engine, for callers on other threads, which may outlive it.</summary>
+    public static Engine? Running => running;
+
+    public IHost Host { get; }
+
+    public Catalogue Catalogue { get; }
+
+    /// <summary>Where the host reports the pointer, the fingers and the keys between frames.</summary>
+    public InputFeed Input { get; } = new();
+
+    /// <summary>Where <see cref="Log"/> writes: the host's log, unless a filter has been put in front of it.</summary>
+    public ILogSink LogSink { get; set; }
+
+    public bool IsInBackground { get; private set; }
+
+    public bool IsQuitting { get; private set; }
+
+    internal Random Random { get; }
+
+    internal FrameClock Time { get; }
+
+    internal PreferenceStore Preferences { get; }
+
+    internal SceneSet Scenes { get; } = new();
+
+    internal ComponentPasses Passes { get; } = new();
+
+    internal RoutineScheduler Routines { get; } = new();
+
+    /// <summary>Loads the starting scene at once. Its start hooks run in the first frame.</summary>
+    public void Start(string sceneName)
+    {
+        var build = Catalogue.FindScene(sceneName) ?? throw new StartupException($"There is no scene \"{sceneName}\".");
+        Scenes.Build(sceneName, build, makeActive: true);
+    }
+
+    /// <summary>This engine's one instance of a service, made on first use and disposed with the engine.</summary>
+    public T Service<T>()
+        where T : class, new()
+    {
+        if (services.TryGetValue(typeof(T), out var known))
+            return (T)known;
+
+        var service = new T();
+        services.Add(typeof(T), service);
+        if (service is IDisposable disposable)
+            disposableServices.Add(disposable);
+        return service;
+    }
+
+    /// <summary>Goes to the background, where no frames run, or comes back from it.</summary>
+    public void SetInBackground(bool inBackground)
+    {
+        if (IsInBackground == inBackground)
+            return;
+
+        IsInBackground = inBackground;
+        Input.CancelAll();
+        Time.SkipToNow();
+        foreach (var component in Scenes.AllComponents())
+            component.NotifyPaused(inBackground);
+    }
+
+    /// <summary>Ends the run in good order: pause, quit, destruction, then a last save.</summary>
+    public void Quit()
+    {
+        if (IsQuitting || running != this)
+            return;
+
+        SetInBackground(true);
+        IsQuitting = true;
+        foreach (var component in Scenes.AllComponents())
+            component.NotifyQuitting();
+
+        Scenes.UnloadAll();
+        DestroyPending();
+        Preferences.Save();
+        Dispose();
+    }
+
+    /// <summary>Releases the engine without running any hook. <see cref="Quit"/> is the orderly way out.</summary>
+    public void Dispose()
+    {
+        if (running != this)
+            return;
+
+        try
+        {
+            for (var i = disposableServices.Count - 1; i >= 0; i--)
+                disposableServices[i].Dispose();
+        }
+        finally
+        {
+            running = null;
+        }
+    }
+}

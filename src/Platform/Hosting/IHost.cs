@@ -1,0 +1,20 @@
+namespace Tessark.Platform;
+
+/// <summary>Everything that the engine takes from the world outside it.</summary>
+public interface IHost
+{
+    IHostClock Clock { get; }
+
+    HostFolders Folders { get; }
+
+    ILogSink Log { get; }
+
+    /// <summary>Seeds <see cref="Chance"/>.</summary>
+    int Seed { get; }
+
+    /// <summary>The size of the logical screen in pixels.</summary>
+    Vector2 ScreenSize { get; }
+
+    /// <summary>Real pixels to one logical pixel, for whatever is painted to fit them.</summary>
+    float PixelScale { get; }
+}

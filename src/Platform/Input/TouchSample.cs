@@ -1,0 +1,7 @@
+namespace Tessark.Platform;
+
+/// <summary>One finger in one frame, with how far it has moved since the frame before. The mouse is finger 0.</summary>
+public readonly record struct TouchSample(int Finger, TouchPhase Phase, Vector2 Position, Vector2 Movement = default)
+{
+    public bool IsOver => Phase is TouchPhase.Ended or TouchPhase.Cancelled;
+}

@@ -1,0 +1,30 @@
+namespace Tessark.Platform;
+
+/// <summary>Maps the names of scenes and the paths of resources to the code that builds them.</summary>
+public sealed class Catalogue
+{
+    private readonly Dictionary<string, Action> scenes = [];
+    private readonly Dictionary<string, Func<EngineObject>> resources = new(StringComparer.OrdinalIgnoreCase);
+
+    public IEnumerable<string> SceneNames => scenes.Keys;
+
+    public IEnumerable<string> ResourcePaths => resources.Keys;
+
+    /// <summary>Adds or replaces a scene. Every object that the action makes without a parent is one of its roots.</summary>
+    public Catalogue AddScene(string name, Action build)
+    {
+        scenes[name] = build;
+        return this;
+    }
+
+    /// <summary>Adds or replaces a resource: an asset, or the root of a prototype. Unloading destroys what was built.</summary>
+    public Catalogue AddResource(string path, Func<EngineObject> build)
+    {
+        resources[path] = build;
+        return this;
+    }
+
+    internal Action? FindScene(string name) => scenes.GetValueOrDefault(name);
+
+    internal Func<EngineObject>? FindResource(string path) => resources.GetValueOrDefault(path);
+}

@@ -1,0 +1,29 @@
+namespace LastLane.Harness;
+
+/// <summary>The windowless host: a stepped clock, temporary folders and a record of everything that went out.</summary>
+public sealed class TestHost : IHost, IDisposable
+{
+    private readonly DirectoryInfo root = Directory.CreateTempSubdirectory("lastlane-test-");
+
+    public TestHost() => Folders = new HostFolders(Folder("data"), Folder("temporary"), Folder("streaming"));
+
+    public SteppedClock Clock { get; } = new();
+
+    public HostFolders Folders { get; }
+
+    public RecordedLog Log { get; } = new();
+
+    public int Seed { get; init; } = 1;
+
+    public Vector2 ScreenSize { get; set; } = new(1080, 1920);
+
+    public float PixelScale { get; set; } = 0.5f;
+
+    IHostClock IHost.Clock => Clock;
+
+    ILogSink IHost.Log => Log;
+
+    public void Dispose() => root.Delete(recursive: true);
+
+    private string Folder(string name) => root.CreateSubdirectory(name).FullName;
+}

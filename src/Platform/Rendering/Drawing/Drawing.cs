@@ -1,0 +1,21 @@
+namespace Tessark.Platform;
+
+/// <summary>The way in to the running engine's drawing.</summary>
+public static class Drawing
+{
+    /// <summary>Real pixels for each logical pixel of the screen.</summary>
+    public static float PixelScale => Display.PixelScale;
+
+    internal static IDisplay Display => Engine.Current.Host.Display;
+    internal static Stage Stage => Engine.Current.Service<Stage>();
+
+    public static void AddSource(IDrawSource source) => Stage.Sources.Add(source);
+
+    public static void RemoveSource(IDrawSource source) => Stage.Sources.Remove(source);
+
+    /// <summary>The draw list of the scene as it stands now. It is good until the next one is built.</summary>
+    public static DrawList BuildList() => Stage.BuildFrame();
+
+    /// <summary>A picture of the screen as the scene stands now.</summary>
+    public static Texture ReadScreen() => Display.Capture(BuildList());
+}

@@ -1,0 +1,20 @@
+namespace Tessark.Platform;
+
+/// <summary>The host's means of turning draw lists into pixels.</summary>
+public interface IDisplay
+{
+    /// <summary>Whether anyone watches. If not, no draw list is built unless a caller asks for one.</summary>
+    bool IsWatched { get; }
+
+    /// <summary>Real pixels for each logical pixel of the screen.</summary>
+    float PixelScale { get; }
+
+    /// <summary>Draws each view into its target, or onto the screen.</summary>
+    void Draw(DrawList list);
+
+    /// <summary>Draws a whole frame and hands back the screen, at its real size.</summary>
+    Texture Capture(DrawList list);
+
+    /// <summary>Brings what has been drawn into a texture to its pixels in memory.</summary>
+    void ReadBack(RenderTexture texture);
+}

@@ -1,0 +1,91 @@
+namespace Tessark.Platform;
+
+/// <summary>Knows everything that can be seen, and turns it into draw lists.</summary>
+internal sealed class Stage
+{
+    private static readonly Atmosphere Daylight = new();
+
+    private readonly List<Renderer> renderers = [];
+    private readonly List<Camera> camerasInOrder = [];
+    private readonly DrawList frame = new();
+    private readonly DrawList onDemand = new();
+
+    public Stage() => Engine.Current.On(FramePhase.Draw, DrawFrame);
+
+    public List<Camera> Cameras { get; } = [];
+    public List<Lighting> Lights { get; } = [];
+    public List<IDrawSource> Sources { get; } = [];
+
+    public void Add(Renderer renderer)
+    {
+        renderer.Slot = renderers.Count;
+        renderers.Add(renderer);
+    }
+
+    public void Remove(Renderer renderer)
+    {
+        if (renderer.Slot < 0)
+            return;
+
+        var last = renderers[^1];
+        renderers[last.Slot = renderer.Slot] = last;
+        renderers.RemoveAt(renderers.Count - 1);
+        renderer.Slot = -1;
+    }
+
+    public DrawList BuildFrame()
+    {
+        frame.Clear();
+        SortCameras();
+        foreach (var camera in camerasInOrder)
+            AddView(frame, camera);
+        AddView(frame, camera: null);
+        return frame;
+    }
+
+    public void Render(Camera camera)
+    {
+        onDemand.Clear();
+        AddView(onDemand, camera);
+        Drawing.Display.Draw(onDemand);
+    }
+
+    private void DrawFrame()
+    {
+        if (Drawing.Display.IsWatched)
+            Drawing.Display.Draw(BuildFrame());
+    }
+
+    // Textures are drawn before the screen that may show them. Insertion keeps equal cameras in their order.
+    private void SortCameras()
+    {
+        camerasInOrder.Clear();
+        foreach (var camera in Cameras)
+        {
+            var place = camerasInOrder.Count;
+            while (place > 0 && Rank(camerasInOrder[place - 1]).CompareTo(Rank(camera)) > 0)
+                place--;
+            camerasInOrder.Insert(place, camera);
+        }
+
+        static (bool, int) Rank(Camera camera) => (!camera.Target.IsAlive(), camera.Order);
+    }
+
+    private void AddView(DrawList list, Camera? camera)
+    {
+        var view = list.AddView();
+        view.Begin(camera, Lights is [.., var lighting] ? lighting.Atmosphere : Daylight);
+        if (camera is not null)
+        {
+            var layers = camera.Layers;
+            foreach (var renderer in renderers)
+            {
+                if (layers.Contains(renderer.Object.Layer))
+                    renderer.Draw(view);
+            }
+        }
+        for (var i = 0; i < Sources.Count; i++)
+            Sources[i].Draw(view);
+        view.End();
+    }
+}

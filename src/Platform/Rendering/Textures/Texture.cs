@@ -1,0 +1,107 @@
+namespace Tessark.Platform;
+
+/// <summary>How a texture is read between its pixels.</summary>
+public enum TextureFilter
+{
+    Smooth,
+    Nearest,
+}
+
+/// <summary>How a texture is read beyond its edges.</summary>
+public enum TextureWrap
+{
+    Clamp,
+    Repeat,
+}
+
+/// <summary>A picture in memory. Row 0 and texture coordinate v = 0 are at the bottom.</summary>
+public partial class Texture : Asset
+{
+    private Rgba[]? pixels;
+
+    // The version at which each row last changed, so that a growing atlas is not uploaded whole for each glyph.
+    private readonly int[] rowVersions;
+
+    /// <summary>Makes a fully transparent texture.</summary>
+    public Texture(int width, int height)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        Width = width;
+        Height = height;
+        rowVersions = new int[height];
+    }
+
+    public static Texture White { get; } = Filled(1, 1, Rgba.White);
+
+    public int Width { get; }
+    public int Height { get; }
+    public Vector2 Size => new(Width, Height);
+    public TextureFilter Filter { get; set; }
+    public TextureWrap Wrap { get; set; }
+
+    /// <summary>Keeps a texture smooth when it is drawn much smaller than it is.</summary>
+    public bool Mipmaps { get; set; }
+
+    /// <summary>Rises with every write.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Every pixel, row by row from the bottom.</summary>
+    public ReadOnlySpan<Rgba> Pixels => Storage;
+
+    private Rgba[] Storage => pixels ??= new Rgba[Width * Height];
+
+    /// <summary>One pixel. Reading outside the texture follows <see cref="Wrap"/>.</summary>
+    public Rgba this[int x, int y]
+    {
+        get => Storage[Wrapped(y, Height) * Width + Wrapped(x, Width)];
+        set => Write(x, y, 1, 1, [value]);
+    }
+
+    public static Texture Filled(int width, int height, Rgba colour)
+    {
+        var texture = new Texture(width, height);
+        texture.Fill(colour);
+        return texture;
+    }
+
+    /// <summary>The colour at a texture coordinate, blended from the four nearest pixels.</summary>
+    public Colour Sample(Vector2 uv)
+    {
+        var point = uv * Size - new Vector2(0.5f);
+        var (x, y) = ((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y));
+        var below = Colour.Lerp(this[x, y], this[x + 1, y], point.X - x);
+        var above = Colour.Lerp(this[x, y + 1], this[x + 1, y + 1], point.X - x);
+        return Colour.Lerp(below, above, point.Y - y);
+    }
+
+    public void Fill(Rgba colour)
+    {
+        Array.Fill(Storage, colour);
+        Array.Fill(rowVersions, ++Version);
+    }
+
+    /// <summary>Replaces a region whose bottom left corner is (x, y); <paramref name="region"/> starts at its bottom row.</summary>
+    public void Write(int x, int y, int width, int height, ReadOnlySpan<Rgba> region)
+    {
+        if (x < 0 || y < 0 || width < 0 || height < 0 || width > Width - x || height > Height - y)
+            throw new ArgumentException($"{width} x {height} at ({x}, {y}) leaves a texture of {Width} x {Height}.");
+        if (region.Length != width * height)
+            throw new ArgumentException($"{region.Length} pixels do not fill {width} x {height}.", nameof(region));
+
+        for (var row = 0; row < height; row++)
+            region.Slice(row * width, width).CopyTo(Storage.AsSpan((y + row) * Width + x));
+        rowVersions.AsSpan(y, height).Fill(++Version);
+    }
+
+    /// <summary>The band of rows that holds everything written after <paramref name="version"/>.</summary>
+    public (int First, int Count) RowsChangedSince(int version)
+    {
+        var first = rowVersions.AsSpan().IndexOfAnyInRange(version + 1, int.MaxValue);
+        var last = rowVersions.AsSpan().LastIndexOfAnyInRange(version + 1, int.MaxValue);
+        return first < 0 ? (0, 0) : (first, last - first + 1);
+    }
+
+    private int Wrapped(int index, int length) =>
+        Wrap == TextureWrap.Repeat ? (index % length + length) % length : Math.Clamp(index, 0, length - 1);
+}

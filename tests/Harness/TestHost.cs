@@ -13,6 +13,8 @@ public sealed class TestHost : IHost, IDisposable
 
     public RecordedLog Log { get; } = new();
 
+    public IDisplay Display { get; set; } = new BlankDisplay();
+
     public int Seed { get; init; } = 1;
 
     public Vector2 ScreenSize { get; set; } = new(1080, 1920);

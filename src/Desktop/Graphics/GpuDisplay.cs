@@ -33,8 +33,6 @@ public sealed class GpuDisplay : IDisplay, IDisposable
     /// <summary>Where in the window the logical screen is.</summary>
     public PixelBox ScreenBox { get; set; }
 
-    public float PixelScale => ScreenBox.Height / Screen.Size.Y;
-
     public void Draw(DrawList list) => Draw(list, screen: null, ScreenBox);
 
     public Texture Capture(DrawList list)

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Mesh = Tessark.Platform.Mesh;
 
 namespace LastLane.Desktop;
 

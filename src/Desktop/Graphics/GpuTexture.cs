@@ -1,5 +1,7 @@
 using System.Buffers;
 using Raylib_cs;
+using TextureFilter = Tessark.Platform.TextureFilter;
+using TextureWrap = Tessark.Platform.TextureWrap;
 
 namespace LastLane.Desktop;
 

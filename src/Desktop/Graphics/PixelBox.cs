@@ -17,8 +17,8 @@ public readonly record struct PixelBox(int X, int Y, int Width, int Height)
     /// <summary>The pixels under a rectangle measured in units of which this box holds <paramref name="whole"/>.</summary>
     public PixelBox Part(Rect part, Vector2 whole)
     {
-        var low = Pixel(new Vector2(part.X, part.Y) / whole);
-        var size = Vector2.Max(Pixel(new Vector2(part.X + part.Width, part.Y + part.Height) / whole) - low, Vector2.Zero);
+        var low = Pixel(part.Min / whole);
+        var size = Vector2.Max(Pixel(part.Max / whole) - low, Vector2.Zero);
         return new PixelBox(X + (int)low.X, Y + (int)low.Y, (int)size.X, (int)size.Y);
     }
 

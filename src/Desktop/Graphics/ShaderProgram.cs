@@ -26,7 +26,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public void Set(string name, Vector3 value) => Set(name, new Vector4(value, 0));
 
-    public void Set(string name, Colour value) => Set(name, new Vector4(value.R, value.G, value.B, value.A));
+    public void Set(string name, Colour value) => Set(name, value.ToVector());
 
     // The drawing library multiplies column vectors, and the engine row vectors.
     public void Set(string name, in Matrix4x4 value) => Rlgl.SetUniformMatrix(Locate(name), Matrix4x4.Transpose(value));

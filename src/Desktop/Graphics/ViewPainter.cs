@@ -1,4 +1,4 @@
-using Raylib_cs;
+using Rlgl = Raylib_cs.Rlgl;
 
 namespace LastLane.Desktop;
 
@@ -41,7 +41,8 @@ internal sealed unsafe class ViewPainter(GpuCache<Texture, GpuTexture> textures)
     {
         Confine(box);
         SetState(blended: true, depthTested: false);
-        var toClip = Matrix4x4.CreateScale(2 / view.Size.X, 2 / view.Size.Y, 0) * Matrix4x4.CreateTranslation(-1, -1, 0.5f);
+        var toClip =
+            Matrix4x4.CreateScale(2 / view.Size.X, 2 / view.Size.Y, 0) * Matrix4x4.CreateTranslation(-1, -1, 0.5f);
         foreach (var batch in view.Ui)
         {
             Scissor(batch.Clip is { } clip ? box.Part(clip, view.Size) : box);
@@ -111,7 +112,7 @@ internal sealed unsafe class ViewPainter(GpuCache<Texture, GpuTexture> textures)
         var fogStart = Vector3.Dot(view.Position, view.Forward) + air.FogStart;
         program.Set("fogRamp", new Vector4(view.Forward, -fogStart) / MathF.Max(air.FogEnd - air.FogStart, 0.001f));
         program.Set("horizon", air.Horizon);
-        program.Set("towardsSun", -Vector3.Normalize(air.SunDirection));
+        program.Set("towardsSun", -air.SunDirection.Normalised());
         program.Set("sun", air.Sun);
         program.Set("skyFill", air.SkyFill);
         program.Set("groundFill", air.GroundFill);
@@ -167,7 +168,10 @@ internal sealed unsafe class ViewPainter(GpuCache<Texture, GpuTexture> textures)
                 break;
             case TriangleBatch triangles:
                 Rlgl.EnableVertexArray(triangleLayout);
-                new VertexLayout(0, sizeof(Vertex), vertexStream.Append(triangles.Vertices)).Floats(3).Floats(2).Colour();
+                new VertexLayout(0, sizeof(Vertex), vertexStream.Append(triangles.Vertices))
+                    .Floats(3)
+                    .Floats(2)
+                    .Colour();
                 OpenGl.DrawTriangles(triangles.Indices.Length, indexStream.Append(triangles.Indices));
                 break;
         }

@@ -13,12 +13,12 @@ public sealed class Window : IDisposable
     private long nextFrame;
     private long frameTicks;
 
-    /// <exception cref="LaunchException">There is nowhere to open a window.</exception>
+    /// <exception cref="StartupException">There is nowhere to open a window.</exception>
     public Window(string title)
     {
         // The drawing library crashes the process when it cannot open a window.
         if (FindObstacle() is { } obstacle)
-            throw new LaunchException(obstacle);
+            throw new StartupException(obstacle);
 
         var flags = ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);

@@ -9,6 +9,8 @@ public interface IHost
 
     ILogSink Log { get; }
 
+    IDisplay Display { get; }
+
     /// <summary>Seeds <see cref="Chance"/>.</summary>
     int Seed { get; }
 

@@ -66,7 +66,12 @@ public sealed class Camera : Component
         get
         {
             var size = Target.OrNone()?.Size ?? Screen.Size;
-            return new Rect(Viewport.X * size.X, Viewport.Y * size.Y, Viewport.Width * size.X, Viewport.Height * size.Y);
+            return new Rect(
+                Viewport.X * size.X,
+                Viewport.Y * size.Y,
+                Viewport.Width * size.X,
+                Viewport.Height * size.Y
+            );
         }
     }
 
@@ -134,7 +139,7 @@ public sealed class Camera : Component
     public Ray RayThrough(Vector2 screenPoint)
     {
         var origin = ScreenToWorld(new Vector3(screenPoint, Near));
-        return new Ray(origin, Vector3.Normalize(ScreenToWorld(new Vector3(screenPoint, Near + 1)) - origin));
+        return new Ray(origin, ScreenToWorld(new Vector3(screenPoint, Near + 1)) - origin);
     }
 
     /// <summary>Half the width and height that the camera sees at a depth.</summary>

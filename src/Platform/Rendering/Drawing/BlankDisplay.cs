@@ -4,7 +4,6 @@ namespace Tessark.Platform;
 public sealed class BlankDisplay : IDisplay
 {
     public bool IsWatched { get; set; }
-    public float PixelScale { get; set; } = 1;
 
     public void Draw(DrawList list)
     {
@@ -20,7 +19,7 @@ public sealed class BlankDisplay : IDisplay
             if (view.Target is null)
                 colour = BackdropOf(view) ?? colour;
         }
-        var size = Screen.Size * PixelScale;
+        var size = Screen.Size * Drawing.PixelScale;
         return Texture.Filled((int)size.X, (int)size.Y, colour);
     }
 

@@ -4,7 +4,7 @@ namespace Tessark.Platform;
 public static class Drawing
 {
     /// <summary>Real pixels for each logical pixel of the screen.</summary>
-    public static float PixelScale => Display.PixelScale;
+    public static float PixelScale => Engine.Current.Host.PixelScale;
 
     internal static IDisplay Display => Engine.Current.Host.Display;
     internal static Stage Stage => Engine.Current.Service<Stage>();

@@ -6,9 +6,6 @@ public interface IDisplay
     /// <summary>Whether anyone watches. If not, no draw list is built unless a caller asks for one.</summary>
     bool IsWatched { get; }
 
-    /// <summary>Real pixels for each logical pixel of the screen.</summary>
-    float PixelScale { get; }
-
     /// <summary>Draws each view into its target, or onto the screen.</summary>
     void Draw(DrawList list);
 

@@ -15,12 +15,9 @@ public abstract class Renderer : Component
     /// <summary>The box round what is drawn, in the world.</summary>
     public abstract Bounds Bounds { get; }
 
-    /// <summary>Its place among the running renderers, or -1.</summary>
-    internal int Slot { get; set; } = -1;
-
     public abstract void Draw(DrawView view);
 
-    protected override void OnEnabled() => Drawing.Stage.Add(this);
+    protected override void OnEnabled() => Drawing.Stage.Renderers.Add(this);
 
-    protected override void OnDisabled() => Drawing.Stage.Remove(this);
+    protected override void OnDisabled() => Drawing.Stage.Renderers.Remove(this);
 }

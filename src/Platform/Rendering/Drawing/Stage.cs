@@ -5,33 +5,16 @@ internal sealed class Stage
 {
     private static readonly Atmosphere Daylight = new();
 
-    private readonly List<Renderer> renderers = [];
     private readonly List<Camera> camerasInOrder = [];
     private readonly DrawList frame = new();
     private readonly DrawList onDemand = new();
 
     public Stage() => Engine.Current.On(FramePhase.Draw, DrawFrame);
 
+    public PassList<Renderer> Renderers { get; } = new();
     public List<Camera> Cameras { get; } = [];
     public List<Lighting> Lights { get; } = [];
-    public List<IDrawSource> Sources { get; } = [];
-
-    public void Add(Renderer renderer)
-    {
-        renderer.Slot = renderers.Count;
-        renderers.Add(renderer);
-    }
-
-    public void Remove(Renderer renderer)
-    {
-        if (renderer.Slot < 0)
-            return;
-
-        var last = renderers[^1];
-        renderers[last.Slot = renderer.Slot] = last;
-        renderers.RemoveAt(renderers.Count - 1);
-        renderer.Slot = -1;
-    }
+    public PassList<IDrawSource> Sources { get; } = new();
 
     public DrawList BuildFrame()
     {
@@ -78,14 +61,14 @@ internal sealed class Stage
         if (camera is not null)
         {
             var layers = camera.Layers;
-            foreach (var renderer in renderers)
+            foreach (var renderer in Renderers)
             {
                 if (layers.Contains(renderer.Object.Layer))
                     renderer.Draw(view);
             }
         }
-        for (var i = 0; i < Sources.Count; i++)
-            Sources[i].Draw(view);
+        foreach (var source in Sources)
+            source.Draw(view);
         view.End();
     }
 }

@@ -57,7 +57,7 @@ public sealed class Material(Shading shading = Shading.Lit, Blend blend = Blend.
         return new Colour(value.X, value.Y, value.Z, value.W);
     }
 
-    public void SetColour(string name, Colour value) => SetVector(name, new Vector4(value.R, value.G, value.B, value.A));
+    public void SetColour(string name, Colour value) => SetVector(name, value.ToVector());
 
     public Material Copy() =>
         new(Shading, Blend)

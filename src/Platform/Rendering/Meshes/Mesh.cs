@@ -12,18 +12,38 @@ public sealed class Mesh : Asset
         set
         {
             field = Changed(value);
-            Bounds = Enclose(value);
+            Bounds = Bounds.Around(value);
             Radius = Bounds.Extents.Length();
         }
     } = [];
 
-    public Vector3[] Normals { get; set => field = Changed(value); } = [];
-    public Colour[] Colours { get; set => field = Changed(value); } = [];
-    public Vector2[] Uvs { get; set => field = Changed(value); } = [];
-    public Finish[] Finishes { get; set => field = Changed(value); } = [];
+    public Vector3[] Normals
+    {
+        get;
+        set => field = Changed(value);
+    } = [];
+    public Colour[] Colours
+    {
+        get;
+        set => field = Changed(value);
+    } = [];
+    public Vector2[] Uvs
+    {
+        get;
+        set => field = Changed(value);
+    } = [];
+    public Finish[] Finishes
+    {
+        get;
+        set => field = Changed(value);
+    } = [];
 
     /// <summary>Three corners for each triangle.</summary>
-    public int[] Indices { get; set => field = Changed(value); } = [];
+    public int[] Indices
+    {
+        get;
+        set => field = Changed(value);
+    } = [];
 
     public Bounds Bounds { get; private set; }
 
@@ -62,14 +82,5 @@ public sealed class Mesh : Asset
     {
         Version++;
         return values;
-    }
-
-    private static Bounds Enclose(Vector3[] points)
-    {
-        if (points.Length == 0)
-            return default;
-
-        var (min, max) = (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
-        return new Bounds((min + max) / 2, max - min);
     }
 }

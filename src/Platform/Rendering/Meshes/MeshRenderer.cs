@@ -12,7 +12,7 @@ public sealed class MeshRenderer : Renderer
 
     /// <summary>Scales the glow of the vertices' <see cref="Finish"/>; above 1 they burn towards white.</summary>
     [Stored]
-    public float Glow = 1;
+    public float Glow { get; set; } = 1;
 
     /// <summary>Painted over the whole lit mesh, as strongly as its alpha says.</summary>
     [Stored]
@@ -22,19 +22,7 @@ public sealed class MeshRenderer : Renderer
     [Stored]
     public RendererSettings Settings { get; private set; } = new();
 
-    public override Bounds Bounds
-    {
-        get
-        {
-            var local = Mesh.OrNone()?.Bounds ?? default;
-            var world = Transform.LocalToWorld;
-            var size =
-                Vector3.Abs(world.X.AsVector3()) * local.Size.X
-                + Vector3.Abs(world.Y.AsVector3()) * local.Size.Y
-                + Vector3.Abs(world.Z.AsVector3()) * local.Size.Z;
-            return new Bounds(Vector3.Transform(local.Centre, world), size);
-        }
-    }
+    public override Bounds Bounds => (Mesh.OrNone()?.Bounds ?? default).Transformed(Transform.LocalToWorld);
 
     public override void Draw(DrawView view)
     {

@@ -35,7 +35,7 @@ public sealed class Sprite : Asset
 
     private Vector4 ToUv(Vector4 inset)
     {
-        var edges = new Vector4(Region.X, Region.Y, Region.X + Region.Width, Region.Y + Region.Height);
+        var edges = new Vector4(Region.Left, Region.Bottom, Region.Right, Region.Top);
         var size = new Vector4(Texture.Width, Texture.Height, Texture.Width, Texture.Height);
         return (edges + inset * new Vector4(1, 1, -1, -1)) / size;
     }

@@ -70,9 +70,9 @@ public partial class Texture : Asset
     {
         var point = uv * Size - new Vector2(0.5f);
         var (x, y) = ((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y));
-        var below = Colour.Lerp(this[x, y], this[x + 1, y], point.X - x);
-        var above = Colour.Lerp(this[x, y + 1], this[x + 1, y + 1], point.X - x);
-        return Colour.Lerp(below, above, point.Y - y);
+        var below = ((Colour)this[x, y]).LerpTo(this[x + 1, y], point.X - x);
+        var above = ((Colour)this[x, y + 1]).LerpTo(this[x + 1, y + 1], point.X - x);
+        return below.LerpTo(above, point.Y - y);
     }
 
     public void Fill(Rgba colour)

@@ -39,9 +39,7 @@ void main()
 #ifdef GRADIENT
     colour *= mix(secondaryColour, materialColour, inShape.y);
 #endif
-#ifdef OPAQUE
-    colour.a = 1.0;
-#else
+#ifndef OPAQUE
     colour.rgb *= colour.a;
 #endif
 
@@ -53,6 +51,9 @@ void main()
     colour *= texture(picture, surfaceUv);
 #endif
 
+#ifdef OPAQUE
+    colour.a = 1.0;
+#endif
 #if defined(GREYSCALE)
     colour.rgb = vec3(dot(colour.rgb, vec3(0.299, 0.587, 0.114)));
 #elif defined(WIPE)

@@ -54,10 +54,13 @@ public sealed class InputTests : IDisposable
 
     private string[] Watch(InputState state, int frames) =>
         [
-            .. Enumerable.Range(0, frames).Select(_ =>
-            {
-                test.Step();
-                return (state.PointerWentDown ? "down " : "") + string.Join(' ', state.Touches.Select(touch => touch.Phase));
-            }),
+            .. Enumerable
+                .Range(0, frames)
+                .Select(_ =>
+                {
+                    test.Step();
+                    return (state.PointerWentDown ? "down " : "")
+                        + string.Join(' ', state.Touches.Select(touch => touch.Phase));
+                }),
         ];
 }

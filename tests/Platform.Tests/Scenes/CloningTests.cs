@@ -41,11 +41,14 @@ public sealed class CloningTests : IDisposable
         var parent = new SceneObject("parent").Transform;
         parent.Position = new Vector3(10, 0, 0);
         var seen = new List<Vector3>();
-        var prototype = Prototype.Build("thing", root =>
-        {
-            root.Transform.LocalPosition = Vector3.UnitY;
-            Probe.On(root, "a", "created", probe => seen.Add(probe.Transform.Position));
-        });
+        var prototype = Prototype.Build(
+            "thing",
+            root =>
+            {
+                root.Transform.LocalPosition = Vector3.UnitY;
+                Probe.On(root, "a", "created", probe => seen.Add(probe.Transform.Position));
+            }
+        );
 
         prototype.Clone();
         prototype.Clone(parent);
@@ -57,12 +60,15 @@ public sealed class CloningTests : IDisposable
     [Fact]
     public void An_inactive_branch_stays_inactive_in_the_clone()
     {
-        var prototype = Prototype.Build("thing", root =>
-        {
-            var branch = root.AddChild("branch");
-            Probe.On(branch.AddChild("leaf"), "a");
-            branch.ActiveSelf = false;
-        });
+        var prototype = Prototype.Build(
+            "thing",
+            root =>
+            {
+                var branch = root.AddChild("branch");
+                Probe.On(branch.AddChild("leaf"), "a");
+                branch.ActiveSelf = false;
+            }
+        );
 
         var clone = prototype.Clone();
 

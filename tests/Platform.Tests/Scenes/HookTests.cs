@@ -41,17 +41,25 @@ public sealed class HookTests : IDisposable
     [InlineData("destroy", "a.created b.created a.enabled b.enabled")]
     public void A_creation_hook_does_not_rob_the_other_components_of_theirs(string act, string expected)
     {
-        var prototype = Prototype.Build("thing", root =>
-        {
-            Probe.On(root, "a", "created", probe =>
+        var prototype = Prototype.Build(
+            "thing",
+            root =>
             {
-                probe.Enabled = act != "disable";
-                probe.Object.ActiveSelf = act != "deactivate";
-                if (act == "destroy")
-                    probe.Object.Destroy();
-            });
-            Probe.On(root, "b");
-        });
+                Probe.On(
+                    root,
+                    "a",
+                    "created",
+                    probe =>
+                    {
+                        probe.Enabled = act != "disable";
+                        probe.Object.ActiveSelf = act != "deactivate";
+                        if (act == "destroy")
+                            probe.Object.Destroy();
+                    }
+                );
+                Probe.On(root, "b");
+            }
+        );
         Assert.Equal("", Probe.TakeJournal());
 
         prototype.Clone();
@@ -63,11 +71,16 @@ public sealed class HookTests : IDisposable
     public void A_pass_skips_what_is_destroyed_in_it_and_leaves_what_is_made_in_it_for_the_next()
     {
         var doomed = new SceneObject("doomed");
-        Probe.On(new SceneObject("first"), "a", "frame", probe =>
-        {
-            doomed.DestroyNow();
-            Probe.On(probe.Object, "new");
-        });
+        Probe.On(
+            new SceneObject("first"),
+            "a",
+            "frame",
+            probe =>
+            {
+                doomed.DestroyNow();
+                Probe.On(probe.Object, "new");
+            }
+        );
         Probe.On(doomed, "b");
         Probe.On(new SceneObject("last"), "c");
         Probe.TakeJournal();

@@ -89,6 +89,9 @@ public abstract partial class Component : EngineObject
 
     internal void Forget(Routine routine) => routines?.Remove(routine);
 
+    /// <summary>Runs whenever the object's parent is set, before any hook, also on inactive objects and prototypes.</summary>
+    internal virtual void OnLinked(bool keptWorldPose) { }
+
     /// <summary>Runs once, when the component is first on an active object, whether or not it is enabled.</summary>
     protected virtual void OnCreated() { }
 

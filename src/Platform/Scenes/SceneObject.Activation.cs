@@ -9,6 +9,7 @@ public sealed partial class SceneObject
     internal void Place(Transform? parent)
     {
         Transform.Link(parent);
+        Transform.AnnounceLink(keptWorldPose: false);
         Rehome(parent is null ? Authoring.SceneForNewObjects : parent.Object.Scene);
         Refresh();
         parent?.Object.Broadcast(Hook.ChildrenChanged);

@@ -45,6 +45,7 @@ public partial class Transform
             LocalScale = Divide(scale, WorldScale);
         }
 
+        AnnounceLink(keepWorldPose);
         Object.Rehome(newParent is null ? Object.Scene : newParent.Object.Scene);
         Object.Refresh();
         Object.BroadcastBelow(Hook.ParentChanged);
@@ -70,9 +71,11 @@ public partial class Transform
         parent = newParent;
         parent?.children.Add(this);
         Invalidate();
-        OnLinked();
     }
 
-    /// <summary>Runs whenever the parent is set, before any hook, also on inactive objects, prototypes and new clones.</summary>
-    protected virtual void OnLinked() { }
+    internal void AnnounceLink(bool keptWorldPose)
+    {
+        for (var i = 0; i < Object.Components.Count; i++)
+            Object.Components[i].OnLinked(keptWorldPose);
+    }
 }

@@ -42,6 +42,7 @@ public static class Cloning
             root.Transform.Link(parent);
             root.Transform.Position = world.Position;
             root.Transform.Rotation = world.Rotation;
+            root.Transform.AnnounceLink(keptWorldPose: true);
         }
 
         root.Place(parent);

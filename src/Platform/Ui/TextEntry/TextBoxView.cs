@@ -1,0 +1,136 @@
+using SkiaSharp;
+
+namespace Tessark.Platform.Ui;
+
+/// <summary>Shows a text box above everything else, and holds all input for it.</summary>
+internal sealed class TextBoxView : Component
+{
+    private const float BlinkSeconds = 1;
+    private const float CaretWidth = 5;
+    private const float Lip = 12;
+    private const float EntryWidth = 888;
+
+    private static readonly Vector2 KeySize = new(428, 132);
+    private static readonly Colour Ink = Colour.Hex(0x1D1A31);
+    private static readonly Colour Panel = Colour.Hex(0x2B2750);
+    private static readonly Colour Writing = Colour.Hex(0xFFF8E7);
+    private static readonly Colour Go = Colour.Hex(0x7ED321);
+    private static readonly Colour Gold = Colour.Hex(0xFFC53D);
+    private static readonly Colour Danger = Colour.Hex(0xFF4D5A);
+
+    private static readonly Sprite Rounded = new(Picture((canvas, paint) => canvas.DrawRoundRect(0, 0, 96, 96, 32, 32, paint))) { Border = new Vector4(40) };
+    private static readonly Sprite Tick = Icon([new(14, 52), new(38, 76), new(38, 76), new(82, 22)]);
+    private static readonly Sprite Cross = Icon([new(20, 20), new(76, 76), new(20, 76), new(76, 20)]);
+
+    private TextBox box = Later<TextBox>();
+    private InputCapture capture = Later<InputCapture>();
+    private AdvancedText entry = Later<AdvancedText>();
+    private Image caret = Later<Image>();
+    private Image confirm = Later<Image>();
+    private Image cancel = Later<Image>();
+    private Image? held;
+    private (string? Text, int Caret) shown;
+    private float sinceChange;
+
+    public static void Show(TextBox box)
+    {
+        var root = new SceneObject("Text box");
+        Scenes.KeepAcrossLoads(root);
+        root.Add<Canvas>(canvas => canvas.SortOrder = int.MaxValue);
+        root.Add<CanvasScaler>(scaler => scaler.Match = CanvasScaler.Matching.Expand);
+        root.Add<Image>(shade => shade.Colour = Ink.WithAlpha(0.8f));
+        root.Add<TextBoxView>(view => view.box = box);
+    }
+
+    protected override void OnCreated()
+    {
+        capture = Input.Capture();
+        var height = box.Options.Multiline ? 420 : 150;
+        var panel = Plate(Object, "Panel", new(0, 200), new(EntryWidth + 96, height + 288), Panel);
+        var frame = Plate(panel.Object, "Frame", new(0, 96), new(EntryWidth, height), box.Options.Alert ? Danger : Gold);
+        var well = Plate(frame.Object, "Well", Vector2.Zero, new(EntryWidth - 10, height - 10), Ink);
+        entry = well.Object.AddChild("Entry").Add<AdvancedText>(text =>
+        {
+            text.RectTransform.Stretch(margin: 28);
+            text.Alignment = box.Options.Multiline ? TextAnchor.TopLeft : TextAnchor.Left;
+            (text.AutoSize, text.MinimumAutoSize, text.MaximumAutoSize) = (true, 16, 60);
+        });
+        caret = entry.Object.AddChild("Caret").Add<Image>(image => image.Colour = Gold);
+
+        var keyPlace = new Vector2((EntryWidth - KeySize.X) / 2, -height / 2 - 36);
+        cancel = AddKey(panel.Object, "Cancel", keyPlace with { X = -keyPlace.X }, Danger, Cross);
+        confirm = AddKey(panel.Object, "Confirm", keyPlace, Go, Tick);
+        ShowEntry();
+    }
+
+    protected override void OnFrame()
+    {
+        box.TakeKeys(capture.State);
+        TakePointer(capture.State);
+        ShowEntry();
+        if (box.Status is TextBoxStatus.Done or TextBoxStatus.Cancelled)
+            Object.Destroy();
+    }
+
+    protected override void OnDestroyed()
+    {
+        capture.Dispose();
+        box.Close(TextBoxStatus.Cancelled);
+    }
+
+    private void TakePointer(InputState input)
+    {
+        var under = confirm.RectTransform.ContainsScreenPoint(input.PointerPosition) ? confirm
+            : cancel.RectTransform.ContainsScreenPoint(input.PointerPosition) ? cancel : null;
+        if (input.PointerWentDown)
+            held = under;
+        if (input.PointerWentUp && held is not null && held == under)
+            box.Close(held == confirm ? TextBoxStatus.Done : TextBoxStatus.Cancelled);
+        held?.RectTransform.AnchoredPosition = new Vector2(0, input.PointerIsDown ? 0 : Lip);
+        if (!input.PointerIsDown)
+            held = null;
+    }
+
+    private void ShowEntry()
+    {
+        sinceChange += Clock.UnscaledStep;
+        if (shown != (box.Text, box.Caret))
+        {
+            (shown, sinceChange) = ((box.Text, box.Caret), 0);
+            var isEmpty = box.Text.Length == 0;
+            entry.Content = isEmpty ? box.Options.Placeholder ?? "" : box.Options.Secure ? new string('•', box.Text.Length) : box.Text;
+            entry.Colour = Writing.WithAlpha(isEmpty ? 0.55f : 1);
+            var layout = entry.Arranged;
+            var size = layout.Settings.Size;
+            var centre = layout.PositionOf(box.Caret) + new Vector2(0, layout.Settings.Face.CapitalHeight * size / 2);
+            caret.RectTransform.Place(Vector2.Zero, Vector2.Zero, centre, new Vector2(CaretWidth, size));
+        }
+        caret.Enabled = sinceChange % BlinkSeconds < BlinkSeconds / 2;
+    }
+
+    private static Image AddKey(SceneObject parent, string name, Vector2 position, Colour colour, Sprite icon)
+    {
+        var lip = Plate(parent, name, position, KeySize, colour.Shaded(0.6f));
+        var face = Plate(lip.Object, "Face", new(0, Lip), KeySize, colour);
+        var mark = Plate(face.Object, "Icon", Vector2.Zero, new(80), Ink);
+        mark.Sprite = icon;
+        return face;
+    }
+
+    private static Image Plate(SceneObject parent, string name, Vector2 position, Vector2 size, Colour colour) =>
+        parent.AddChild(name).Add<Image>(image =>
+        {
+            (image.Sprite, image.Kind, image.Colour) = (Rounded, ImageKind.Sliced, colour);
+            (image.RectTransform.AnchoredPosition, image.RectTransform.SizeDelta) = (position, size);
+        });
+
+    private static Sprite Icon(SKPoint[] strokes) => new(Picture((canvas, paint) => canvas.DrawPoints(SKPointMode.Lines, strokes, paint)));
+
+    private static Texture Picture(Action<SKCanvas, SKPaint> draw)
+    {
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeWidth = 18, StrokeCap = SKStrokeCap.Round };
+        var texture = Texture.Paint(96, 96, canvas => draw(canvas, paint));
+        texture.Mipmaps = true;
+        return texture;
+    }
+}

@@ -8,20 +8,42 @@ public sealed class Canvas : UiComponent
 {
     public const float DefaultPixelsPerUnit = 100;
 
-    [Stored] public CanvasMode Mode { get; set => StoreSetting(ref field, value); }
+    [Stored]
+    public CanvasMode Mode
+    {
+        get;
+        set => StoreSetting(ref field, value);
+    }
 
-    [Stored] public Camera? Camera { get; set => StoreSetting(ref field, value); }
+    [Stored]
+    public Camera? Camera
+    {
+        get;
+        set => StoreSetting(ref field, value);
+    }
 
     /// <summary>Higher orders are drawn later and are hit first.</summary>
-    [Stored] public int SortOrder { get; set; }
+    [Stored]
+    public int SortOrder { get; set; }
 
-    [Stored] public bool OverridesSorting { get; set; }
+    [Stored]
+    public bool OverridesSorting { get; set; }
 
     /// <summary>Screen pixels to a unit of the canvas. A scaler on the same object sets it.</summary>
-    [Stored] public float ScaleFactor { get; set => StoreSetting(ref field, value); } = 1;
+    [Stored]
+    public float ScaleFactor
+    {
+        get;
+        set => StoreSetting(ref field, value);
+    } = 1;
 
     /// <summary>A sprite with this many pixels per unit is drawn with one of its pixels to a unit of the canvas.</summary>
-    [Stored] public float ReferencePixelsPerUnit { get; set => StoreSetting(ref field, value); } = DefaultPixelsPerUnit;
+    [Stored]
+    public float ReferencePixelsPerUnit
+    {
+        get;
+        set => StoreSetting(ref field, value);
+    } = DefaultPixelsPerUnit;
 
     /// <summary>The outermost canvas around this one, whose mode, camera and scale hold for all inside it.</summary>
     public Canvas Root

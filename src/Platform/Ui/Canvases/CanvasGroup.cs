@@ -4,19 +4,42 @@ namespace Tessark.Platform.Ui;
 public sealed class CanvasGroup : UiComponent
 {
     /// <summary>Multiplies the opacity. An invisible group still catches the pointer.</summary>
-    [Stored] public float Alpha { get; set => StoreSetting(ref field, Math.Clamp(value, 0, 1)); } = 1;
+    [Stored]
+    public float Alpha
+    {
+        get;
+        set => StoreSetting(ref field, Math.Clamp(value, 0, 1));
+    } = 1;
 
-    [Stored] public bool Interactable { get; set => StoreSetting(ref field, value); } = true;
+    [Stored]
+    public bool Interactable
+    {
+        get;
+        set => StoreSetting(ref field, value);
+    } = true;
 
-    [Stored] public bool BlocksRaycasts { get; set => StoreSetting(ref field, value); } = true;
+    [Stored]
+    public bool BlocksRaycasts
+    {
+        get;
+        set => StoreSetting(ref field, value);
+    } = true;
 
-    [Stored] public bool IgnoresParentGroups { get; set => StoreSetting(ref field, value); }
+    [Stored]
+    public bool IgnoresParentGroups
+    {
+        get;
+        set => StoreSetting(ref field, value);
+    }
 
     /// <summary>Whether the groups around an object let its controls be used.</summary>
     internal static bool AllowInteraction(Transform? transform)
     {
         for (; transform is not null; transform = transform.Parent)
-            if (transform.Object.Enabled<CanvasGroup>() is { } group && (!group.Interactable || group.IgnoresParentGroups))
+            if (
+                transform.Object.Enabled<CanvasGroup>() is { } group
+                && (!group.Interactable || group.IgnoresParentGroups)
+            )
                 return group.Interactable;
         return true;
     }

@@ -6,7 +6,14 @@ internal readonly record struct CanvasItem(ICanvasContent Content, CanvasItem.Se
     /// <param name="Root">The outermost canvas.</param>
     /// <param name="Canvas">The nearest canvas.</param>
     /// <param name="Clip">The screen pixels that may be drawn on, if limited.</param>
-    internal readonly record struct Setting(Canvas Root, Canvas Canvas, int SortOrder, float Alpha, bool BlocksRaycasts, Rect? Clip)
+    internal readonly record struct Setting(
+        Canvas Root,
+        Canvas Canvas,
+        int SortOrder,
+        float Alpha,
+        bool BlocksRaycasts,
+        Rect? Clip
+    )
     {
         /// <summary>The setting inside an object; none when the object hides everything in it.</summary>
         public Setting? Inside(SceneObject owner)
@@ -20,13 +27,18 @@ internal readonly record struct CanvasItem(ICanvasContent Content, CanvasItem.Se
                     case Canvas { Enabled: false }:
                         return null;
                     case Canvas canvas:
-                        inner = inner with { Canvas = canvas, SortOrder = canvas.OverridesSorting ? canvas.SortOrder : SortOrder };
+                        inner = inner with
+                        {
+                            Canvas = canvas,
+                            SortOrder = canvas.OverridesSorting ? canvas.SortOrder : SortOrder,
+                        };
                         break;
                     case CanvasGroup { Enabled: true } group:
                         inner = inner with
                         {
                             Alpha = group.Alpha * (group.IgnoresParentGroups ? 1 : inner.Alpha),
-                            BlocksRaycasts = group.BlocksRaycasts && (group.IgnoresParentGroups || inner.BlocksRaycasts),
+                            BlocksRaycasts =
+                                group.BlocksRaycasts && (group.IgnoresParentGroups || inner.BlocksRaycasts),
                         };
                         break;
                     case RectClip { Enabled: true } clip:

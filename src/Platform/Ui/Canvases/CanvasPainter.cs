@@ -22,7 +22,14 @@ public sealed class CanvasPainter
 
     /// <summary>Draws triangles that are given in the space which <paramref name="toWorld"/> leads out of.</summary>
     /// <param name="onPixelGrid">Moves the origin of that space to the nearest corner of a real pixel.</param>
-    public void Draw(UiMesh mesh, Matrix4x4 toWorld, Material material, Texture? texture, Colour tint, bool onPixelGrid = false)
+    public void Draw(
+        UiMesh mesh,
+        Matrix4x4 toWorld,
+        Material material,
+        Texture? texture,
+        Colour tint,
+        bool onPixelGrid = false
+    )
     {
         if (mesh.Indices.IsEmpty || projector?.WorldToViewport(toWorld.Translation).Z <= 0)
             return;

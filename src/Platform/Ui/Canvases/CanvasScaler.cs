@@ -3,23 +3,38 @@ namespace Tessark.Platform.Ui;
 /// <summary>Sets the scale of the canvas on its object from the size of the screen.</summary>
 public class CanvasScaler : UiComponent
 {
-    public enum Scaling { Constant, WithScreenSize }
+    public enum Scaling
+    {
+        Constant,
+        WithScreenSize,
+    }
 
     /// <summary>What to do on a screen whose shape is not that of the reference resolution.</summary>
-    public enum Matching { WidthOrHeight, Expand, Shrink }
+    public enum Matching
+    {
+        WidthOrHeight,
+        Expand,
+        Shrink,
+    }
 
-    [Stored] public Scaling Mode { get; set; } = Scaling.WithScreenSize;
+    [Stored]
+    public Scaling Mode { get; set; } = Scaling.WithScreenSize;
 
-    [Stored] public float ConstantScale { get; set; } = 1;
+    [Stored]
+    public float ConstantScale { get; set; } = 1;
 
-    [Stored] public Vector2 ReferenceResolution { get; set; } = new(1080, 1920);
+    [Stored]
+    public Vector2 ReferenceResolution { get; set; } = new(1080, 1920);
 
-    [Stored] public Matching Match { get; set; }
+    [Stored]
+    public Matching Match { get; set; }
 
     /// <summary>0 matches the width and 1 the height.</summary>
-    [Stored] public float MatchWeight { get; set; }
+    [Stored]
+    public float MatchWeight { get; set; }
 
-    [Stored] public float ReferencePixelsPerUnit { get; set; } = Canvas.DefaultPixelsPerUnit;
+    [Stored]
+    public float ReferencePixelsPerUnit { get; set; } = Canvas.DefaultPixelsPerUnit;
 
     internal void Apply(Canvas canvas, Vector2 screenSize)
     {

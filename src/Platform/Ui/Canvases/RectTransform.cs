@@ -8,27 +8,55 @@ public sealed class RectTransform : Component
 {
     private static readonly Vector2 Centre = new(0.5f);
 
-    [Stored] private Vector2 anchorMinimum = Centre;
-    [Stored] private Vector2 anchorMaximum = Centre;
-    [Stored] private Vector2 pivot = Centre;
-    [Stored] private Vector2 sizeDelta = new(100);
-    [Stored] private Vector2 anchoredPosition;
+    [Stored]
+    private Vector2 anchorMinimum = Centre;
+
+    [Stored]
+    private Vector2 anchorMaximum = Centre;
+
+    [Stored]
+    private Vector2 pivot = Centre;
+
+    [Stored]
+    private Vector2 sizeDelta = new(100);
+
+    [Stored]
+    private Vector2 anchoredPosition;
 
     // What the last placement came to. A local position other than `placedAt` means that the transform was moved since.
-    [Stored] private Vector2 placedAt;
-    [Stored] private Rect? rect;
+    [Stored]
+    private Vector2 placedAt;
+
+    [Stored]
+    private Rect? rect;
 
     /// <summary>The lower left anchor, as a fraction of the parent's rectangle.</summary>
-    public Vector2 AnchorMinimum { get => anchorMinimum; set => Change(ref anchorMinimum, value); }
+    public Vector2 AnchorMinimum
+    {
+        get => anchorMinimum;
+        set => Change(ref anchorMinimum, value);
+    }
 
     /// <summary>The upper right anchor, as a fraction of the parent's rectangle.</summary>
-    public Vector2 AnchorMaximum { get => anchorMaximum; set => Change(ref anchorMaximum, value); }
+    public Vector2 AnchorMaximum
+    {
+        get => anchorMaximum;
+        set => Change(ref anchorMaximum, value);
+    }
 
     /// <summary>The point that the rectangle is placed, turned and scaled by, as a fraction of itself.</summary>
-    public Vector2 Pivot { get => pivot; set => Change(ref pivot, value); }
+    public Vector2 Pivot
+    {
+        get => pivot;
+        set => Change(ref pivot, value);
+    }
 
     /// <summary>How much larger the rectangle is than the space between its anchors.</summary>
-    public Vector2 SizeDelta { get => sizeDelta; set => Change(ref sizeDelta, value); }
+    public Vector2 SizeDelta
+    {
+        get => sizeDelta;
+        set => Change(ref sizeDelta, value);
+    }
 
     /// <summary>How far the pivot lies from the matching point between the anchors.</summary>
     public Vector2 AnchoredPosition
@@ -38,7 +66,11 @@ public sealed class RectTransform : Component
     }
 
     /// <summary>From the lower left anchor to the lower left corner. Setting it leaves the opposite corner.</summary>
-    public Vector2 OffsetMinimum { get => AnchoredPosition - sizeDelta * pivot; set => SetOffsets(value, OffsetMaximum); }
+    public Vector2 OffsetMinimum
+    {
+        get => AnchoredPosition - sizeDelta * pivot;
+        set => SetOffsets(value, OffsetMaximum);
+    }
 
     /// <summary>From the upper right anchor to the upper right corner. Setting it leaves the opposite corner.</summary>
     public Vector2 OffsetMaximum
@@ -65,7 +97,10 @@ public sealed class RectTransform : Component
     public void Place(Vector2 minimumAnchor, Vector2 maximumAnchor, Vector2 position, Vector2 delta)
     {
         TakeUpMovement();
-        if ((anchorMinimum, anchorMaximum, anchoredPosition, sizeDelta) == (minimumAnchor, maximumAnchor, position, delta))
+        if (
+            (anchorMinimum, anchorMaximum, anchoredPosition, sizeDelta)
+            == (minimumAnchor, maximumAnchor, position, delta)
+        )
             return;
         (anchorMinimum, anchorMaximum, anchoredPosition, sizeDelta) = (minimumAnchor, maximumAnchor, position, delta);
         Refresh();
@@ -92,7 +127,8 @@ public sealed class RectTransform : Component
             anchorMinimum.WithElement(axis, far ? 1 : 0),
             anchorMaximum.WithElement(axis, far ? 1 : 0),
             AnchoredPosition.WithElement(axis, position),
-            sizeDelta.WithElement(axis, length));
+            sizeDelta.WithElement(axis, length)
+        );
     }
 
     /// <summary>Writes the four corners in world space, clockwise from the lower left one.</summary>
@@ -139,7 +175,8 @@ public sealed class RectTransform : Component
         // Solved from the two axes in the plane, so that a z scale of 0 does no harm.
         var acrossUp = Vector3.Cross(up, ray.Direction);
         var acrossRight = Vector3.Cross(ray.Direction, right);
-        local = new Vector2(Vector3.Dot(offset, acrossUp), Vector3.Dot(offset, acrossRight)) / Vector3.Dot(right, acrossUp);
+        local =
+            new Vector2(Vector3.Dot(offset, acrossUp), Vector3.Dot(offset, acrossRight)) / Vector3.Dot(right, acrossUp);
         if (float.IsFinite(local.X) && float.IsFinite(local.Y))
             return true;
         local = default;

@@ -14,9 +14,15 @@ public abstract class UiComponent : Component, IUiObserver
     {
         switch (change)
         {
-            case UiChange.Size: OnSizeChanged(); break;
-            case UiChange.Canvas: OnCanvasChanged(); break;
-            case UiChange.Groups: OnGroupsChanged(); break;
+            case UiChange.Size:
+                OnSizeChanged();
+                break;
+            case UiChange.Canvas:
+                OnCanvasChanged();
+                break;
+            case UiChange.Groups:
+                OnGroupsChanged();
+                break;
         }
     }
 

@@ -4,13 +4,15 @@ namespace Tessark.Platform.Ui;
 public static class UiTree
 {
     /// <summary>The object's rect transform, which is added if it has none.</summary>
-    public static RectTransform Rect(this SceneObject owner) => owner.Get<RectTransform>() ?? owner.Add<RectTransform>();
+    public static RectTransform Rect(this SceneObject owner) =>
+        owner.Get<RectTransform>() ?? owner.Add<RectTransform>();
 
     /// <inheritdoc cref="Rect(SceneObject)"/>
     public static RectTransform Rect(this Component component) => component.Object.Rect();
 
     /// <summary>The object's first enabled component of a kind.</summary>
-    internal static T? Enabled<T>(this SceneObject owner) where T : class
+    internal static T? Enabled<T>(this SceneObject owner)
+        where T : class
     {
         var components = owner.Components;
         for (var i = 0; i < components.Count; i++)

@@ -18,16 +18,22 @@ public abstract class Control : UiComponent, IPointerDownListener, IPointerUpLis
     } = true;
 
     /// <summary>The graphic that is tinted while the control is pressed or disabled.</summary>
-    [Stored] public Graphic? Target { get; set; }
+    [Stored]
+    public Graphic? Target { get; set; }
 
-    [Stored] public Colour PressedTint { get; set; } = new(0.8f, 0.8f, 0.8f, 1);
+    [Stored]
+    public Colour PressedTint { get; set; } = new(0.8f, 0.8f, 0.8f, 1);
 
-    [Stored] public Colour DisabledTint { get; set; } = new(0.6f, 0.6f, 0.6f, 0.6f);
+    [Stored]
+    public Colour DisabledTint { get; set; } = new(0.6f, 0.6f, 0.6f, 0.6f);
 
     /// <summary>Whether the control runs, and both it and the groups around it are interactable.</summary>
     public bool IsUsable => IsRunning && Interactable && CanvasGroup.AllowInteraction(Transform);
 
-    public ControlState State => !IsUsable ? ControlState.Disabled : presses > 0 ? ControlState.Pressed : ControlState.Normal;
+    public ControlState State =>
+        !IsUsable ? ControlState.Disabled
+        : presses > 0 ? ControlState.Pressed
+        : ControlState.Normal;
 
     public virtual void OnPointerDown(PointerEvent pointer)
     {

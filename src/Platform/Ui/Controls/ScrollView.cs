@@ -20,25 +20,37 @@ public class ScrollView : UiComponent, IDragListener, IPointerDownListener
     private Vector2 positionAtGrab;
     private Vector2 previousPosition;
 
-    [Stored] public RectTransform Content { get; set; } = Wired<RectTransform>();
+    [Stored]
+    public RectTransform Content { get; set; } = Wired<RectTransform>();
 
     /// <summary>The window onto the content: this object's own rectangle unless another is set.</summary>
-    [Stored] public RectTransform Viewport { get => field ?? RectTransform; set; }
+    [Stored]
+    public RectTransform Viewport
+    {
+        get => field ?? RectTransform;
+        set;
+    }
 
-    [Stored] public bool Horizontal { get; set; } = true;
+    [Stored]
+    public bool Horizontal { get; set; } = true;
 
-    [Stored] public bool Vertical { get; set; } = true;
+    [Stored]
+    public bool Vertical { get; set; } = true;
 
     /// <summary>Whether the content can be pulled beyond its ends.</summary>
-    [Stored] public bool Elastic { get; set; } = true;
+    [Stored]
+    public bool Elastic { get; set; } = true;
 
     /// <summary>Roughly the seconds that springing back takes to get half way.</summary>
-    [Stored] public float SpringTime { get; set; } = 0.08f;
+    [Stored]
+    public float SpringTime { get; set; } = 0.08f;
 
-    [Stored] public bool Inertia { get; set; } = true;
+    [Stored]
+    public bool Inertia { get; set; } = true;
 
     /// <summary>The share of its speed that coasting content still has after a second.</summary>
-    [Stored] public float SpeedKept { get; set; } = 0.1f;
+    [Stored]
+    public float SpeedKept { get; set; } = 0.1f;
 
     /// <summary>Of the content, in units a second. It outlasts the release of a drag.</summary>
     public Vector2 Velocity { get; set; }
@@ -56,9 +68,17 @@ public class ScrollView : UiComponent, IDragListener, IPointerDownListener
         set => (HorizontalPosition, VerticalPosition) = (value.X, value.Y);
     }
 
-    public float HorizontalPosition { get => PositionAlong(0); set => ScrollTo(0, value); }
+    public float HorizontalPosition
+    {
+        get => PositionAlong(0);
+        set => ScrollTo(0, value);
+    }
 
-    public float VerticalPosition { get => PositionAlong(1); set => ScrollTo(1, value); }
+    public float VerticalPosition
+    {
+        get => PositionAlong(1);
+        set => ScrollTo(1, value);
+    }
 
     private Vector2 Freedom => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
 
@@ -116,7 +136,11 @@ public class ScrollView : UiComponent, IDragListener, IPointerDownListener
         var position = Content.AnchoredPosition;
         if (draggingPointer is not null)
         {
-            Velocity = Vector2.Lerp(Velocity, (position - previousPosition) / step, 1 - MathF.Exp(-step / VelocityWindow));
+            Velocity = Vector2.Lerp(
+                Velocity,
+                (position - previousPosition) / step,
+                1 - MathF.Exp(-step / VelocityWindow)
+            );
             previousPosition = position;
             return;
         }
@@ -125,9 +149,10 @@ public class ScrollView : UiComponent, IDragListener, IPointerDownListener
         var velocity = Velocity * Freedom;
         for (var axis = 0; axis < 2; axis++)
         {
-            var (moved, speed) = Elastic && MathF.Abs(beyond[axis]) > RestingDistance
-                ? SpringBack(beyond[axis], velocity[axis], step)
-                : Coast(velocity[axis], step);
+            var (moved, speed) =
+                Elastic && MathF.Abs(beyond[axis]) > RestingDistance
+                    ? SpringBack(beyond[axis], velocity[axis], step)
+                    : Coast(velocity[axis], step);
             position[axis] += moved;
             velocity[axis] = speed;
         }

@@ -3,24 +3,43 @@ namespace Tessark.Platform.Ui;
 /// <summary>A control whose value is set by pressing or dragging along it, rightwards or upwards.</summary>
 public class Slider : Control, IDragListener
 {
-    [Stored] private float current;
+    [Stored]
+    private float current;
 
     /// <summary>Raised for every change, whether by the pointer or by code.</summary>
     public event Action<float>? Changed;
 
-    [Stored] public Axis Direction { get; set; }
+    [Stored]
+    public Axis Direction { get; set; }
 
     /// <summary>Stretched over its parent as far as the value.</summary>
-    [Stored] public RectTransform? Fill { get; set; }
+    [Stored]
+    public RectTransform? Fill { get; set; }
 
     /// <summary>Moved across its parent with the value.</summary>
-    [Stored] public RectTransform? Handle { get; set; }
+    [Stored]
+    public RectTransform? Handle { get; set; }
 
-    [Stored] public float Minimum { get; set => StoreLimit(ref field, value); }
+    [Stored]
+    public float Minimum
+    {
+        get;
+        set => StoreLimit(ref field, value);
+    }
 
-    [Stored] public float Maximum { get; set => StoreLimit(ref field, value); } = 1;
+    [Stored]
+    public float Maximum
+    {
+        get;
+        set => StoreLimit(ref field, value);
+    } = 1;
 
-    [Stored] public bool WholeNumbers { get; set => StoreLimit(ref field, value); }
+    [Stored]
+    public bool WholeNumbers
+    {
+        get;
+        set => StoreLimit(ref field, value);
+    }
 
     public float Value
     {
@@ -47,7 +66,11 @@ public class Slider : Control, IDragListener
         if (!IsUsable || !track.TryScreenToLocal(pointer.Position, Canvas?.ProjectingCamera, out var local))
             return;
         var axis = (int)Direction;
-        Value = float.Lerp(Minimum, Maximum, Maths.InverseLerp(0, track.Size[axis], local[axis] - track.Rect.Min[axis]));
+        Value = float.Lerp(
+            Minimum,
+            Maximum,
+            Maths.InverseLerp(0, track.Size[axis], local[axis] - track.Rect.Min[axis])
+        );
     }
 
     protected override void OnEnabled()
@@ -76,5 +99,6 @@ public class Slider : Control, IDragListener
             part.AnchorMinimum.WithElement((int)Direction, from),
             part.AnchorMaximum.WithElement((int)Direction, to),
             part.AnchoredPosition,
-            part.SizeDelta);
+            part.SizeDelta
+        );
 }

@@ -3,13 +3,15 @@ namespace Tessark.Platform.Ui;
 /// <summary>A control that each click switches on or off.</summary>
 public class Toggle : Control, IClickListener
 {
-    [Stored] private bool isOn;
+    [Stored]
+    private bool isOn;
 
     /// <summary>Raised for every change, whether by a click or by code.</summary>
     public event Action<bool>? Changed;
 
     /// <summary>The graphic that is shown only while the toggle is on.</summary>
-    [Stored] public Graphic? Tick { get; set; }
+    [Stored]
+    public Graphic? Tick { get; set; }
 
     [Stored]
     public ToggleGroup? Group

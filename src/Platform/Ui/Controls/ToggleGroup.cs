@@ -6,7 +6,8 @@ public sealed class ToggleGroup : Component
     private readonly List<Toggle> toggles = [];
 
     /// <summary>Whether the toggle that is on may be switched off, leaving none.</summary>
-    [Stored] public bool AllowsSwitchOff { get; set; }
+    [Stored]
+    public bool AllowsSwitchOff { get; set; }
 
     internal void Join(Toggle toggle)
     {

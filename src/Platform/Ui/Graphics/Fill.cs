@@ -1,7 +1,14 @@
 namespace Tessark.Platform.Ui;
 
 /// <summary>The way in which a filled image grows.</summary>
-public enum FillShape { Horizontal, Vertical, QuarterTurn, HalfTurn, FullTurn }
+public enum FillShape
+{
+    Horizontal,
+    Vertical,
+    QuarterTurn,
+    HalfTurn,
+    FullTurn,
+}
 
 /// <summary>The part of a filled image that shows.</summary>
 /// <param name="Origin">

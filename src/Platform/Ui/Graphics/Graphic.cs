@@ -10,7 +10,12 @@ public abstract class Graphic : LayoutComponent, ICanvasContent
     private bool isMeshDirty;
     private bool isMaterialDirty;
 
-    [Stored] public Colour Colour { get; set => StoreForMesh(ref field, value); } = Colour.White;
+    [Stored]
+    public Colour Colour
+    {
+        get;
+        set => StoreForMesh(ref field, value);
+    } = Colour.White;
 
     /// <summary>The designer's material, or the default one while there is none. Setting none goes back to that.</summary>
     [Stored]
@@ -25,7 +30,8 @@ public abstract class Graphic : LayoutComponent, ICanvasContent
         }
     }
 
-    [Stored] public bool CatchesPointer { get; set; } = true;
+    [Stored]
+    public bool CatchesPointer { get; set; } = true;
 
     /// <summary>Multiplies the colour without a rebuild; a control shows its state with it.</summary>
     public Colour Tint { get; set; } = Colour.White;
@@ -61,7 +67,8 @@ public abstract class Graphic : LayoutComponent, ICanvasContent
         MarkMaterialDirty();
     }
 
-    public virtual void Paint(CanvasPainter painter) => painter.Draw(Mesh, Transform.LocalToWorld, DrawMaterial, Texture, Tint);
+    public virtual void Paint(CanvasPainter painter) =>
+        painter.Draw(Mesh, Transform.LocalToWorld, DrawMaterial, Texture, Tint);
 
     /// <summary>Fills an empty mesh; by default with one quad over the whole rectangle.</summary>
     protected virtual void BuildMesh(UiMesh into)

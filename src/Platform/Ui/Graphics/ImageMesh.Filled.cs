@@ -20,7 +20,11 @@ public readonly partial record struct ImageMesh
             case FillShape.Horizontal or FillShape.Vertical:
                 var axis = fill.Shape == FillShape.Horizontal ? 0 : 1;
                 var from = fill.Origin == 1 ? 1 - fill.Amount : 0;
-                AddPart(mesh, area, Corners(Vector2.Zero.WithElement(axis, from), Vector2.One.WithElement(axis, from + fill.Amount)));
+                AddPart(
+                    mesh,
+                    area,
+                    Corners(Vector2.Zero.WithElement(axis, from), Vector2.One.WithElement(axis, from + fill.Amount))
+                );
                 break;
             case FillShape.QuarterTurn:
                 AddSector(mesh, area, Corners(Vector2.Zero, Vector2.One), fill.Amount, fill.Clockwise, fill.Origin);
@@ -29,9 +33,17 @@ public readonly partial record struct ImageMesh
                 for (var side = 0; side < 2; side++)
                 {
                     var isFirst = side == fill.Origin / 2;
-                    var low = fill.Origin % 2 == 0 ? new Vector2(isFirst ? 0 : 0.5f, 0) : new Vector2(0, isFirst ? 0.5f : 0);
+                    var low =
+                        fill.Origin % 2 == 0 ? new Vector2(isFirst ? 0 : 0.5f, 0) : new Vector2(0, isFirst ? 0.5f : 0);
                     var half = Corners(low, low + Vector2.One.WithElement(fill.Origin % 2, 0.5f));
-                    AddSector(mesh, area, half, fill.Amount * 2 - (fill.Clockwise ? side : 1 - side), fill.Clockwise, side + fill.Origin + 3);
+                    AddSector(
+                        mesh,
+                        area,
+                        half,
+                        fill.Amount * 2 - (fill.Clockwise ? side : 1 - side),
+                        fill.Clockwise,
+                        side + fill.Origin + 3
+                    );
                 }
                 break;
             case FillShape.FullTurn:
@@ -40,7 +52,14 @@ public readonly partial record struct ImageMesh
                     var low = Corners(Vector2.Zero, new Vector2(0.5f))[corner];
                     var turn = (corner + fill.Origin) % 4;
                     var quarter = Corners(low, low + new Vector2(0.5f));
-                    AddSector(mesh, area, quarter, fill.Amount * 4 - (fill.Clockwise ? turn : 3 - turn), fill.Clockwise, corner + 2);
+                    AddSector(
+                        mesh,
+                        area,
+                        quarter,
+                        fill.Amount * 4 - (fill.Clockwise ? turn : 3 - turn),
+                        fill.Clockwise,
+                        corner + 2
+                    );
                 }
                 break;
         }
@@ -86,7 +105,8 @@ public readonly partial record struct ImageMesh
     /// <summary>Adds a quad whose corners are given as fractions of the image.</summary>
     private void AddPart(UiMesh mesh, (Vector2 Low, Vector2 High) area, Quad part)
     {
-        Quad corners = new(), uvs = new();
+        Quad corners = new(),
+            uvs = new();
         for (var i = 0; i < 4; i++)
         {
             corners[i] = Vector2.Lerp(area.Low, area.High, part[i]);

@@ -18,7 +18,10 @@ public readonly partial record struct ImageMesh
             return true;
         }
 
-        var wanted = Vector2.MaxNumber(new Vector2(MathF.Ceiling(middle.X / tile.X), MathF.Ceiling(middle.Y / tile.Y)), Vector2.Zero);
+        var wanted = Vector2.MaxNumber(
+            new Vector2(MathF.Ceiling(middle.X / tile.X), MathF.Ceiling(middle.Y / tile.Y)),
+            Vector2.Zero
+        );
         var counts = Affordable(wanted, withCentre);
         if (counts != wanted)
             tile = middle / counts;
@@ -32,7 +35,13 @@ public readonly partial record struct ImageMesh
             for (var column = -rim; column < columns + rim; column += isHollow ? columns + 1 : 1)
             {
                 var x = Strip(0, column, columns, tile.X);
-                mesh.AddQuad(new(x.From, y.From), new(x.To, y.To), new(x.UvFrom, y.UvFrom), new(x.UvTo, y.UvTo), Colour);
+                mesh.AddQuad(
+                    new(x.From, y.From),
+                    new(x.To, y.To),
+                    new(x.UvFrom, y.UvFrom),
+                    new(x.UvTo, y.UvTo),
+                    Colour
+                );
             }
         }
         return counts == wanted;

@@ -3,7 +3,13 @@ namespace Tessark.Platform.Ui;
 /// <summary>Lays a sprite over a rectangle, in each of the ways of <see cref="ImageKind"/>.</summary>
 /// <param name="Pivot">Where a sprite that keeps its shape lies in the spare room.</param>
 /// <param name="PixelsPerUnit">Pixels of the sprite for each unit of the rectangle.</param>
-public readonly partial record struct ImageMesh(Sprite Sprite, Rect Rect, Vector2 Pivot, Colour Colour, float PixelsPerUnit)
+public readonly partial record struct ImageMesh(
+    Sprite Sprite,
+    Rect Rect,
+    Vector2 Pivot,
+    Colour Colour,
+    float PixelsPerUnit
+)
 {
     public bool HasBorder => Sprite.Border != Vector4.Zero;
 
@@ -22,7 +28,8 @@ public readonly partial record struct ImageMesh(Sprite Sprite, Rect Rect, Vector
 
     /// <summary>The size that a layout should give the image: all of the sprite, or only its border if that is kept.</summary>
     public Vector2 PreferredSize(ImageKind kind) =>
-        (kind is ImageKind.Sliced or ImageKind.Tiled ? Low(Sprite.Border) + High(Sprite.Border) : Sprite.Size) / PixelsPerUnit;
+        (kind is ImageKind.Sliced or ImageKind.Tiled ? Low(Sprite.Border) + High(Sprite.Border) : Sprite.Size)
+        / PixelsPerUnit;
 
     /// <summary>The corners of a simple or filled image, without the sprite's padding.</summary>
     public (Vector2 Low, Vector2 High) DrawnArea(bool keepShape)
@@ -50,12 +57,30 @@ public readonly partial record struct ImageMesh(Sprite Sprite, Rect Rect, Vector
             return;
         }
         var (low, high, padding) = (Rect.Min, Rect.Max, Sprite.Padding / PixelsPerUnit);
-        ReadOnlySpan<Vector2> lines = [low + Low(padding), low + Low(Border), high - High(Border), high - High(padding)];
-        ReadOnlySpan<Vector2> uvs = [Low(Sprite.OuterUv), Low(Sprite.InnerUv), High(Sprite.InnerUv), High(Sprite.OuterUv)];
+        ReadOnlySpan<Vector2> lines =
+        [
+            low + Low(padding),
+            low + Low(Border),
+            high - High(Border),
+            high - High(padding),
+        ];
+        ReadOnlySpan<Vector2> uvs =
+        [
+            Low(Sprite.OuterUv),
+            Low(Sprite.InnerUv),
+            High(Sprite.InnerUv),
+            High(Sprite.OuterUv),
+        ];
         for (var x = 0; x < 3; x++)
-            for (var y = 0; y < 3; y++)
-                if (withCentre || (x, y) != (1, 1))
-                    mesh.AddQuad(Cross(lines, x, y), Cross(lines, x + 1, y + 1), Cross(uvs, x, y), Cross(uvs, x + 1, y + 1), Colour);
+        for (var y = 0; y < 3; y++)
+            if (withCentre || (x, y) != (1, 1))
+                mesh.AddQuad(
+                    Cross(lines, x, y),
+                    Cross(lines, x + 1, y + 1),
+                    Cross(uvs, x, y),
+                    Cross(uvs, x + 1, y + 1),
+                    Colour
+                );
 
         static Vector2 Cross(ReadOnlySpan<Vector2> lines, int column, int row) => new(lines[column].X, lines[row].Y);
     }

@@ -21,7 +21,11 @@ public sealed class UiMesh
 
     /// <summary>Adds an upright quad from its lower left and upper right corners.</summary>
     public void AddQuad(Vector2 low, Vector2 high, Vector2 uvLow, Vector2 uvHigh, Rgba colour) =>
-        AddQuad([low, new(low.X, high.Y), high, new(high.X, low.Y)], [uvLow, new(uvLow.X, uvHigh.Y), uvHigh, new(uvHigh.X, uvLow.Y)], colour);
+        AddQuad(
+            [low, new(low.X, high.Y), high, new(high.X, low.Y)],
+            [uvLow, new(uvLow.X, uvHigh.Y), uvHigh, new(uvHigh.X, uvLow.Y)],
+            colour
+        );
 
     /// <summary>Adds four corners given in order round the edge.</summary>
     public void AddQuad(ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs, Rgba colour)

@@ -1,4 +1,11 @@
 namespace Tessark.Platform.Ui;
 
 /// <summary>How an aspect fitter brings its rectangle into shape.</summary>
-public enum AspectMode { None, HeightFromWidth, WidthFromHeight, InsideParent, CoverParent }
+public enum AspectMode
+{
+    None,
+    HeightFromWidth,
+    WidthFromHeight,
+    InsideParent,
+    CoverParent,
+}

@@ -6,15 +6,32 @@ public class GridLayout : LayoutGroup
     // Keeps a rounding error from pushing the last cell of a row that just fits onto the next.
     private const float Slack = 0.001f;
 
-    [Stored] public Vector2 CellSize { get; set => StoreForLayout(ref field, value); } = new(100);
+    [Stored]
+    public Vector2 CellSize
+    {
+        get;
+        set => StoreForLayout(ref field, value);
+    } = new(100);
 
-    [Stored] public Vector2 Spacing { get; set => StoreForLayout(ref field, value); }
+    [Stored]
+    public Vector2 Spacing
+    {
+        get;
+        set => StoreForLayout(ref field, value);
+    }
 
     /// <summary>The number of cells in a row; 0 for as many as fit.</summary>
-    [Stored] public int Columns { get; set => StoreForLayout(ref field, value); }
+    [Stored]
+    public int Columns
+    {
+        get;
+        set => StoreForLayout(ref field, value);
+    }
 
     private int CellsInRow =>
-        Columns > 0 ? Columns : Math.Max(1, (int)((Room(Axis.Horizontal) + Spacing.X + Slack) / (CellSize.X + Spacing.X)));
+        Columns > 0
+            ? Columns
+            : Math.Max(1, (int)((Room(Axis.Horizontal) + Spacing.X + Slack) / (CellSize.X + Spacing.X)));
 
     protected override LayoutSize MeasureMembers(Axis axis)
     {
@@ -36,7 +53,10 @@ public class GridLayout : LayoutGroup
     }
 
     private int CellsUsed(Axis axis) =>
-        axis == Axis.Horizontal ? Math.Min(CellsInRow, Members.Count) : (int)MathF.Ceiling((float)Members.Count / CellsInRow);
+        axis == Axis.Horizontal
+            ? Math.Min(CellsInRow, Members.Count)
+            : (int)MathF.Ceiling((float)Members.Count / CellsInRow);
 
-    private float Length(Axis axis, int cells) => cells * CellSize[(int)axis] + Math.Max(0, cells - 1) * Spacing[(int)axis];
+    private float Length(Axis axis, int cells) =>
+        cells * CellSize[(int)axis] + Math.Max(0, cells - 1) * Spacing[(int)axis];
 }

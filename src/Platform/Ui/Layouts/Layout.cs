@@ -18,8 +18,8 @@ public static class Layout
             for (var i = 0; i < ui.Canvases.Count; i++)
                 ui.Canvases[i].Fit();
             for (var round = 0; round < MostRounds && ui.Unsettled.Count > 0; round++)
-                for (var left = ui.Unsettled.Count; left > 0; left--)
-                    Settle(ui.Unsettled.Dequeue());
+            for (var left = ui.Unsettled.Count; left > 0; left--)
+                Settle(ui.Unsettled.Dequeue());
         }
         finally
         {
@@ -41,7 +41,9 @@ public static class Layout
     /// <summary>What the components of a rectangle ask for between them; never negative.</summary>
     public static LayoutSize Measure(RectTransform rect, Axis axis)
     {
-        Vote minimum = new(), preferred = new(), flexible = new();
+        Vote minimum = new(),
+            preferred = new(),
+            flexible = new();
         var components = rect.Object.Components;
         for (var i = 0; i < components.Count; i++)
         {

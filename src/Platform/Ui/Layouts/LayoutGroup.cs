@@ -6,9 +6,19 @@ public abstract class LayoutGroup : LayoutComponent, ILayoutSource
     private readonly List<RectTransform> members = [];
     private readonly LayoutSize[] measured = new LayoutSize[2];
 
-    [Stored] public Padding Padding { get; set => StoreForLayout(ref field, value); }
+    [Stored]
+    public Padding Padding
+    {
+        get;
+        set => StoreForLayout(ref field, value);
+    }
 
-    [Stored] public TextAnchor ChildAlignment { get; set => StoreForLayout(ref field, value); }
+    [Stored]
+    public TextAnchor ChildAlignment
+    {
+        get;
+        set => StoreForLayout(ref field, value);
+    }
 
     /// <summary>The children that take part in the current pass.</summary>
     protected IReadOnlyList<RectTransform> Members => members;
@@ -20,7 +30,11 @@ public abstract class LayoutGroup : LayoutComponent, ILayoutSource
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i].Object;
-            if (child.ActiveSelf && child.Get<RectTransform>() is { } rect && child.Enabled<LayoutElement>() is not { Ignored: true })
+            if (
+                child.ActiveSelf
+                && child.Get<RectTransform>() is { } rect
+                && child.Enabled<LayoutElement>() is not { Ignored: true }
+            )
                 members.Add(rect);
         }
         var inner = MeasureMembers(axis);
@@ -38,7 +52,8 @@ public abstract class LayoutGroup : LayoutComponent, ILayoutSource
     protected float Room(Axis axis) => RectTransform.Size[(int)axis] - Padding.Along(axis);
 
     /// <summary>Where content of some length starts once it is aligned.</summary>
-    protected float Start(Axis axis, float length) => Padding.Before(axis) + (Room(axis) - length) * ChildAlignment.Share(axis);
+    protected float Start(Axis axis, float length) =>
+        Padding.Before(axis) + (Room(axis) - length) * ChildAlignment.Share(axis);
 
     protected static void Put(RectTransform member, Axis axis, float start, float length) =>
         member.PlaceAtEdge(axis == Axis.Horizontal ? Edge.Left : Edge.Top, start, length);

@@ -3,19 +3,44 @@ namespace Tessark.Platform.Ui;
 /// <summary>Puts its children one after another along an axis.</summary>
 public abstract class LineLayout(Axis direction) : LayoutGroup
 {
-    [Stored] public float Spacing { get; set => StoreForLayout(ref field, value); }
+    [Stored]
+    public float Spacing
+    {
+        get;
+        set => StoreForLayout(ref field, value);
+    }
 
     /// <summary>Gives the children the widths that they ask for; otherwise they keep their own.</summary>
-    [Stored] public bool SetsWidths { get; set => StoreForLayout(ref field, value); }
+    [Stored]
+    public bool SetsWidths
+    {
+        get;
+        set => StoreForLayout(ref field, value);
+    }
 
     /// <summary>Gives the children the heights that they ask for; otherwise they keep their own.</summary>
-    [Stored] public bool SetsHeights { get; set => StoreForLayout(ref field, value); }
+    [Stored]
+    public bool SetsHeights
+    {
+        get;
+        set => StoreForLayout(ref field, value);
+    }
 
     /// <summary>Shares spare width among all the children, flexible or not.</summary>
-    [Stored] public bool FillsWidth { get; set => StoreForLayout(ref field, value); }
+    [Stored]
+    public bool FillsWidth
+    {
+        get;
+        set => StoreForLayout(ref field, value);
+    }
 
     /// <summary>Shares spare height among all the children, flexible or not.</summary>
-    [Stored] public bool FillsHeight { get; set => StoreForLayout(ref field, value); }
+    [Stored]
+    public bool FillsHeight
+    {
+        get;
+        set => StoreForLayout(ref field, value);
+    }
 
     protected override LayoutSize MeasureMembers(Axis axis)
     {
@@ -48,7 +73,9 @@ public abstract class LineLayout(Axis direction) : LayoutGroup
         for (var i = 0; i < Members.Count; i++)
         {
             var wish = Wish(Members[i], axis);
-            var slot = float.Lerp(wish.Minimum, wish.Preferred, granted) + (spare > 0 ? spare * wish.Flexible / total.Flexible : 0);
+            var slot =
+                float.Lerp(wish.Minimum, wish.Preferred, granted)
+                + (spare > 0 ? spare * wish.Flexible / total.Flexible : 0);
             PutInSlot(Members[i], axis, next, slot);
             next += slot + Spacing;
         }

@@ -13,7 +13,8 @@ public sealed class EventSystem : Component
     public static EventSystem? Current => UiService.Current.EventSystems is [var oldest, ..] ? oldest : null;
 
     /// <summary>How many screen pixels a pressed pointer must move before it drags.</summary>
-    [Stored] public float DragThreshold { get; set; } = 20;
+    [Stored]
+    public float DragThreshold { get; set; } = 20;
 
     public InputModule? Module => Object.Enabled<InputModule>();
 

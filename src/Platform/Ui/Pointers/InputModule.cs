@@ -51,7 +51,11 @@ public class InputModule : Component
             pointers.Add(pointer = new PointerEvent { Id = id, Position = position });
         if (pointer.TrackedFrame != Clock.Frame)
         {
-            (pointer.Delta, pointer.Position, pointer.TrackedFrame) = (position - pointer.Position, position, Clock.Frame);
+            (pointer.Delta, pointer.Position, pointer.TrackedFrame) = (
+                position - pointer.Position,
+                position,
+                Clock.Frame
+            );
             pointer.Hit = EventSystem.TopHit(pointer);
         }
         return pointer;
@@ -77,7 +81,8 @@ public class InputModule : Component
         (pointer.IsDown, pointer.PressPosition, pointer.Delta) = (true, pointer.Position, Vector2.Zero);
         pointer.Clickable = UiEvents.FindListener<IClickListener>(target);
         pointer.Draggable = UiEvents.FindListener<IDragListener>(target);
-        pointer.Pressed = UiEvents.FindListener<IPointerDownListener>(target) ?? UiEvents.FindListener<IPointerUpListener>(target);
+        pointer.Pressed =
+            UiEvents.FindListener<IPointerDownListener>(target) ?? UiEvents.FindListener<IPointerUpListener>(target);
         UiEvents.Send<IPointerDownListener>(pointer.Pressed, pointer, static (to, p) => to.OnPointerDown(p));
     }
 

@@ -18,12 +18,14 @@ public class Raycaster : UiComponent
         for (var i = 0; i < items.Count; i++)
         {
             var around = items[i].Around;
-            if (items[i].Content is Graphic { CatchesPointer: true } graphic
+            if (
+                items[i].Content is Graphic { CatchesPointer: true } graphic
                 && around.BlocksRaycasts
                 && around.Clip?.Contains(pointer.Position) != false
                 && Serves(around.Canvas)
                 && graphic.RectTransform.ContainsScreenPoint(pointer.Position, camera)
-                && graphic.Object.Enabled<IHitFilter>()?.AcceptsHit(pointer.Position, camera) != false)
+                && graphic.Object.Enabled<IHitFilter>()?.AcceptsHit(pointer.Position, camera) != false
+            )
                 hits.Add(new UiHit(graphic, around.SortOrder, canvasDepth + i));
         }
         items.Clear();

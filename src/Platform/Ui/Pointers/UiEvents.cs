@@ -6,7 +6,8 @@ public static class UiEvents
     private static readonly EngineLocal<List<Component>> Listeners = new(() => []);
 
     /// <summary>The object that an event on <paramref name="start"/> would reach. Nothing is sent.</summary>
-    public static SceneObject? FindListener<T>(SceneObject? start) where T : class
+    public static SceneObject? FindListener<T>(SceneObject? start)
+        where T : class
     {
         for (var transform = start.OrNone()?.Transform; transform is not null; transform = transform.Parent)
             if (transform.Object.IsActive && transform.Object.Enabled<T>() is not null)
@@ -15,7 +16,8 @@ public static class UiEvents
     }
 
     /// <summary>Calls the running listeners on one object. One that throws is logged and does not stop the others.</summary>
-    public static void Send<T>(SceneObject? target, PointerEvent pointer, Action<T, PointerEvent> call) where T : class
+    public static void Send<T>(SceneObject? target, PointerEvent pointer, Action<T, PointerEvent> call)
+        where T : class
     {
         if (target.OrNone() is not { } owner)
             return;

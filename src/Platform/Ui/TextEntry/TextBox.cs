@@ -16,7 +16,8 @@ public sealed class TextBox
 
     public static bool IsVisible => Opened.Value.Count > 0;
 
-    public TextBoxStatus Status => outcome ?? (Opened.Value is [.., var top] && top == this ? TextBoxStatus.Visible : TextBoxStatus.LostFocus);
+    public TextBoxStatus Status =>
+        outcome ?? (Opened.Value is [.., var top] && top == this ? TextBoxStatus.Visible : TextBoxStatus.LostFocus);
 
     public string Text { get; private set; }
 

@@ -1,7 +1,14 @@
 namespace Tessark.Platform.Ui;
 
 /// <summary>What a text box is for. Where only some characters make sense, the others cannot be typed.</summary>
-public enum KeyboardType { Default, Numbers, EmailAddress, Url, Telephone }
+public enum KeyboardType
+{
+    Default,
+    Numbers,
+    EmailAddress,
+    Url,
+    Telephone,
+}
 
 /// <summary>How a text box takes its entry.</summary>
 public readonly record struct TextBoxOptions
@@ -27,7 +34,8 @@ public readonly record struct TextBoxOptions
     public int CharacterLimit { get; init; }
 
     internal bool Admits(char character) =>
-        !char.IsControl(character) && Layout switch
+        !char.IsControl(character)
+        && Layout switch
         {
             KeyboardType.Numbers => char.IsAsciiDigit(character) || character is '-' or '.' or ',',
             KeyboardType.Telephone => char.IsAsciiDigit(character) || character is '+' or '-' or ' ' or '*' or '#',

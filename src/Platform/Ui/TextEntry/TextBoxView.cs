@@ -18,7 +18,12 @@ internal sealed class TextBoxView : Component
     private static readonly Colour Gold = Colour.Hex(0xFFC53D);
     private static readonly Colour Danger = Colour.Hex(0xFF4D5A);
 
-    private static readonly Sprite Rounded = new(Picture((canvas, paint) => canvas.DrawRoundRect(0, 0, 96, 96, 32, 32, paint))) { Border = new Vector4(40) };
+    private static readonly Sprite Rounded = new(
+        Picture((canvas, paint) => canvas.DrawRoundRect(0, 0, 96, 96, 32, 32, paint))
+    )
+    {
+        Border = new Vector4(40),
+    };
     private static readonly Sprite Tick = Icon([new(14, 52), new(38, 76), new(38, 76), new(82, 22)]);
     private static readonly Sprite Cross = Icon([new(20, 20), new(76, 76), new(20, 76), new(76, 20)]);
 
@@ -47,14 +52,22 @@ internal sealed class TextBoxView : Component
         capture = Input.Capture();
         var height = box.Options.Multiline ? 420 : 150;
         var panel = Plate(Object, "Panel", new(0, 200), new(EntryWidth + 96, height + 288), Panel);
-        var frame = Plate(panel.Object, "Frame", new(0, 96), new(EntryWidth, height), box.Options.Alert ? Danger : Gold);
+        var frame = Plate(
+            panel.Object,
+            "Frame",
+            new(0, 96),
+            new(EntryWidth, height),
+            box.Options.Alert ? Danger : Gold
+        );
         var well = Plate(frame.Object, "Well", Vector2.Zero, new(EntryWidth - 10, height - 10), Ink);
-        entry = well.Object.AddChild("Entry").Add<AdvancedText>(text =>
-        {
-            text.RectTransform.Stretch(margin: 28);
-            text.Alignment = box.Options.Multiline ? TextAnchor.TopLeft : TextAnchor.Left;
-            (text.AutoSize, text.MinimumAutoSize, text.MaximumAutoSize) = (true, 16, 60);
-        });
+        entry = well
+            .Object.AddChild("Entry")
+            .Add<AdvancedText>(text =>
+            {
+                text.RectTransform.Stretch(margin: 28);
+                text.Alignment = box.Options.Multiline ? TextAnchor.TopLeft : TextAnchor.Left;
+                (text.AutoSize, text.MinimumAutoSize, text.MaximumAutoSize) = (true, 16, 60);
+            });
         caret = entry.Object.AddChild("Caret").Add<Image>(image => image.Colour = Gold);
 
         var keyPlace = new Vector2((EntryWidth - KeySize.X) / 2, -height / 2 - 36);
@@ -80,8 +93,10 @@ internal sealed class TextBoxView : Component
 
     private void TakePointer(InputState input)
     {
-        var under = confirm.RectTransform.ContainsScreenPoint(input.PointerPosition) ? confirm
-            : cancel.RectTransform.ContainsScreenPoint(input.PointerPosition) ? cancel : null;
+        var under =
+            confirm.RectTransform.ContainsScreenPoint(input.PointerPosition) ? confirm
+            : cancel.RectTransform.ContainsScreenPoint(input.PointerPosition) ? cancel
+            : null;
         if (input.PointerWentDown)
             held = under;
         if (input.PointerWentUp && held is not null && held == under)
@@ -98,7 +113,10 @@ internal sealed class TextBoxView : Component
         {
             (shown, sinceChange) = ((box.Text, box.Caret), 0);
             var isEmpty = box.Text.Length == 0;
-            entry.Content = isEmpty ? box.Options.Placeholder ?? "" : box.Options.Secure ? new string('•', box.Text.Length) : box.Text;
+            entry.Content =
+                isEmpty ? box.Options.Placeholder ?? ""
+                : box.Options.Secure ? new string('•', box.Text.Length)
+                : box.Text;
             entry.Colour = Writing.WithAlpha(isEmpty ? 0.55f : 1);
             var layout = entry.Arranged;
             var size = layout.Settings.Size;
@@ -118,17 +136,26 @@ internal sealed class TextBoxView : Component
     }
 
     private static Image Plate(SceneObject parent, string name, Vector2 position, Vector2 size, Colour colour) =>
-        parent.AddChild(name).Add<Image>(image =>
-        {
-            (image.Sprite, image.Kind, image.Colour) = (Rounded, ImageKind.Sliced, colour);
-            (image.RectTransform.AnchoredPosition, image.RectTransform.SizeDelta) = (position, size);
-        });
+        parent
+            .AddChild(name)
+            .Add<Image>(image =>
+            {
+                (image.Sprite, image.Kind, image.Colour) = (Rounded, ImageKind.Sliced, colour);
+                (image.RectTransform.AnchoredPosition, image.RectTransform.SizeDelta) = (position, size);
+            });
 
-    private static Sprite Icon(SKPoint[] strokes) => new(Picture((canvas, paint) => canvas.DrawPoints(SKPointMode.Lines, strokes, paint)));
+    private static Sprite Icon(SKPoint[] strokes) =>
+        new(Picture((canvas, paint) => canvas.DrawPoints(SKPointMode.Lines, strokes, paint)));
 
     private static Texture Picture(Action<SKCanvas, SKPaint> draw)
     {
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeWidth = 18, StrokeCap = SKStrokeCap.Round };
+        using var paint = new SKPaint
+        {
+            Color = SKColors.White,
+            IsAntialias = true,
+            StrokeWidth = 18,
+            StrokeCap = SKStrokeCap.Round,
+        };
         var texture = Texture.Paint(96, 96, canvas => draw(canvas, paint));
         texture.Mipmaps = true;
         return texture;

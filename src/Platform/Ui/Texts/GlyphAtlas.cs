@@ -31,7 +31,14 @@ internal sealed class GlyphAtlas
     /// <summary>Fills a mesh with a text whose box has its lower left corner at <paramref name="corner"/>.</summary>
     /// <param name="density">Real pixels for each unit of the mesh.</param>
     /// <returns>The texture that the mesh is to be drawn with.</returns>
-    public Texture Write(UiMesh mesh, TextLayout layout, Vector2 corner, Colour colour, TextOutline outline, float density)
+    public Texture Write(
+        UiMesh mesh,
+        TextLayout layout,
+        Vector2 corner,
+        Colour colour,
+        TextOutline outline,
+        float density
+    )
     {
         density = MathF.Min(density, LargestSize / (layout.Settings.Size + 2 * outline.Width));
         var rimColour = outline.Colour with { A = outline.Colour.A * colour.A };
@@ -64,11 +71,24 @@ internal sealed class GlyphAtlas
             var exact = (corner + origin) * density;
             var x = MathF.Round(exact.X * steps);
             var pixel = new Vector2(MathF.Floor(x / steps), MathF.Round(exact.Y));
-            var key = new Key(settings.Face, glyph, Coarse(size), Coarse(rim * density), slant, (x - pixel.X * steps) / steps);
+            var key = new Key(
+                settings.Face,
+                glyph,
+                Coarse(size),
+                Coarse(rim * density),
+                slant,
+                (x - pixel.X * steps) / steps
+            );
             if (!cells.TryGetValue(key, out var cell))
                 cells[key] = cell = Paint(key);
             var low = pixel + cell.Offset;
-            mesh.AddQuad(low / density, (low + cell.Size) / density, cell.Corner / Texture.Size, (cell.Corner + cell.Size) / Texture.Size, colour);
+            mesh.AddQuad(
+                low / density,
+                (low + cell.Size) / density,
+                cell.Corner / Texture.Size,
+                (cell.Corner + cell.Size) / Texture.Size,
+                colour
+            );
         }
 
         static float Coarse(float pixels) => MathF.Round(pixels * 4) / 4;
@@ -85,7 +105,12 @@ internal sealed class GlyphAtlas
 
         using var bitmap = new SKBitmap(width, height, SKColorType.Alpha8, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
-        using var paint = new SKPaint { IsAntialias = true, StrokeWidth = key.Rim * 2, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            StrokeWidth = key.Rim * 2,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
         canvas.Clear();
         canvas.Translate(key.Shift - left, -top);
         canvas.DrawPath(shape, paint);
@@ -96,8 +121,11 @@ internal sealed class GlyphAtlas
         var coverage = bitmap.GetPixelSpan();
         var pixels = new Rgba[width * height];
         for (var row = 0; row < height; row++)
-            for (var column = 0; column < width; column++)
-                pixels[row * width + column] = Rgba.White with { A = coverage[(height - 1 - row) * bitmap.RowBytes + column] };
+        for (var column = 0; column < width; column++)
+            pixels[row * width + column] = Rgba.White with
+            {
+                A = coverage[(height - 1 - row) * bitmap.RowBytes + column],
+            };
         var (x, y) = Reserve(width, height);
         Texture.Write(x, y, width, height, pixels);
         return new Cell(new Vector2(x, y), new Vector2(width, height), new Vector2(left, -top - height));

@@ -13,45 +13,101 @@ public abstract class TextGraphic : Graphic, ILayoutSource
     private float density = 1;
     private float densityLastPainted = float.NaN;
 
-    [Stored] private string content = "";
+    [Stored]
+    private string content = "";
 
     protected TextGraphic() => CatchesPointer = false;
 
-    public virtual string Content { get => content; set => StoreForAll(ref content, value ?? ""); }
+    public virtual string Content
+    {
+        get => content;
+        set => StoreForAll(ref content, value ?? "");
+    }
 
     /// <summary>Setting none gives the font for sentences.</summary>
     [Stored]
     [System.Diagnostics.CodeAnalysis.AllowNull]
-    public Font Font { get; set => StoreForAll(ref field, value ?? Font.Medium); } = Font.Medium;
+    public Font Font
+    {
+        get;
+        set => StoreForAll(ref field, value ?? Font.Medium);
+    } = Font.Medium;
 
-    [Stored] public TextAnchor Alignment { get; set => StoreForMesh(ref field, value); } = TextAnchor.Centre;
+    [Stored]
+    public TextAnchor Alignment
+    {
+        get;
+        set => StoreForMesh(ref field, value);
+    } = TextAnchor.Centre;
 
-    [Stored] public TextOutline Outline { get; set => StoreForMesh(ref field, value); }
+    [Stored]
+    public TextOutline Outline
+    {
+        get;
+        set => StoreForMesh(ref field, value);
+    }
 
     /// <inheritdoc cref="TextSettings.Wraps"/>
-    [Stored] public bool Wraps { get; set => StoreForAll(ref field, value); } = true;
+    [Stored]
+    public bool Wraps
+    {
+        get;
+        set => StoreForAll(ref field, value);
+    } = true;
 
     /// <inheritdoc cref="TextSettings.Truncates"/>
-    [Stored] public bool Truncates { get; set => StoreForMesh(ref field, value); }
+    [Stored]
+    public bool Truncates
+    {
+        get;
+        set => StoreForMesh(ref field, value);
+    }
 
     /// <inheritdoc cref="TextSettings.LineSpacing"/>
-    [Stored] public float LineSpacing { get; set => StoreForAll(ref field, value); } = 1;
+    [Stored]
+    public float LineSpacing
+    {
+        get;
+        set => StoreForAll(ref field, value);
+    } = 1;
 
     /// <inheritdoc cref="TextSettings.LetterSpacing"/>
-    [Stored] public float LetterSpacing { get; set => StoreForAll(ref field, value); }
+    [Stored]
+    public float LetterSpacing
+    {
+        get;
+        set => StoreForAll(ref field, value);
+    }
 
     /// <summary>Takes the largest size between the two automatic sizes at which the text fits its rectangle.</summary>
-    [Stored] public bool AutoSize { get; set => StoreForAll(ref field, value); }
+    [Stored]
+    public bool AutoSize
+    {
+        get;
+        set => StoreForAll(ref field, value);
+    }
 
-    [Stored] public float MinimumAutoSize { get; set => StoreForAll(ref field, value); } = 10;
+    [Stored]
+    public float MinimumAutoSize
+    {
+        get;
+        set => StoreForAll(ref field, value);
+    } = 10;
 
-    [Stored] public float MaximumAutoSize { get; set => StoreForAll(ref field, value); } = 72;
+    [Stored]
+    public float MaximumAutoSize
+    {
+        get;
+        set => StoreForAll(ref field, value);
+    } = 72;
 
     /// <summary>The width of the text when only its own line breaks count.</summary>
-    public virtual float PreferredWidth => oneLine.Arrange(Content, SettingsFor(Vector2.Zero) with { Wraps = false }).Size.X;
+    public virtual float PreferredWidth =>
+        oneLine.Arrange(Content, SettingsFor(Vector2.Zero) with { Wraps = false }).Size.X;
 
     /// <summary>The height of the text at the rectangle's width.</summary>
-    public virtual float PreferredHeight => wrapped.Arrange(Content, SettingsFor(RectTransform.Size with { Y = 0 })).Size.Y;
+    public virtual float PreferredHeight =>
+        wrapped.Arrange(Content, SettingsFor(RectTransform.Size with { Y = 0 })).Size.Y;
 
     /// <summary>The text as it is set in its rectangle: to tell whether it fits, and at what size.</summary>
     public TextLayout Arranged
@@ -109,7 +165,9 @@ public abstract class TextGraphic : Graphic, ILayoutSource
             return layout;
         var (fitting, tooLarge) = (MathF.Min(MinimumAutoSize, largest.Size), largest.Size);
         while (MathF.Floor((fitting + tooLarge) / 2) is var size && size > fitting)
-            (fitting, tooLarge) = layout.Arrange(Content, largest with { Size = size }).Fits ? (size, tooLarge) : (fitting, size);
+            (fitting, tooLarge) = layout.Arrange(Content, largest with { Size = size }).Fits
+                ? (size, tooLarge)
+                : (fitting, size);
         return layout.Arrange(Content, largest with { Size = fitting });
     }
 }

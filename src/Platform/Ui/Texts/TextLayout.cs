@@ -63,31 +63,38 @@ public sealed class TextLayout
         var (face, offset) = (Settings.Face, 0);
         foreach (var written in content.EnumerateRunes())
         {
-            var rune = Settings.Style.HasFlag(FontStyles.UpperCase) ? Rune.ToUpperInvariant(written)
-                : Settings.Style.HasFlag(FontStyles.LowerCase) ? Rune.ToLowerInvariant(written) : written;
+            var rune =
+                Settings.Style.HasFlag(FontStyles.UpperCase) ? Rune.ToUpperInvariant(written)
+                : Settings.Style.HasFlag(FontStyles.LowerCase) ? Rune.ToLowerInvariant(written)
+                : written;
             var kind = KindOf(rune);
             var glyph = face.GlyphOf(kind is Kind.Space or Kind.NoBreakSpace ? ' ' : rune.Value);
-            var advance = kind is Kind.Unseen or Kind.LineBreak ? 0 : (glyph.Advance + Settings.LetterSpacing) * Settings.Size;
+            var advance = kind is Kind.Unseen or Kind.LineBreak
+                ? 0
+                : (glyph.Advance + Settings.LetterSpacing) * Settings.Size;
             letters.Add(new Letter(kind, glyph.Index, advance, offset));
             offset += written.Utf16SequenceLength;
         }
     }
 
-    private static Kind KindOf(Rune rune) => rune.Value switch
-    {
-        '\n' => Kind.LineBreak,
-        '\u00A0' or '\u2007' or '\u202F' => Kind.NoBreakSpace,
-        '-' or '\u2013' or '\u2014' => Kind.Dash,
-        '\r' or '\u00AD' or (>= '\u200B' and <= '\u200F') or '\u2060' or '\uFEFF' => Kind.Unseen,
-        _ when Rune.IsWhiteSpace(rune) => Kind.Space,
-        _ => Rune.IsControl(rune) ? Kind.Unseen : Kind.Mark,
-    };
+    private static Kind KindOf(Rune rune) =>
+        rune.Value switch
+        {
+            '\n' => Kind.LineBreak,
+            '\u00A0' or '\u2007' or '\u202F' => Kind.NoBreakSpace,
+            '-' or '\u2013' or '\u2014' => Kind.Dash,
+            '\r' or '\u00AD' or (>= '\u200B' and <= '\u200F') or '\u2060' or '\uFEFF' => Kind.Unseen,
+            _ when Rune.IsWhiteSpace(rune) => Kind.Space,
+            _ => Rune.IsControl(rune) ? Kind.Unseen : Kind.Mark,
+        };
 
     private void BreakLines()
     {
         lines.Clear();
         splitsWord = false;
-        var room = Settings.Wraps ? Settings.Extents.X + Slack + Settings.LetterSpacing * Settings.Size : float.PositiveInfinity;
+        var room = Settings.Wraps
+            ? Settings.Extents.X + Slack + Settings.LetterSpacing * Settings.Size
+            : float.PositiveInfinity;
         var (start, lastChance, width) = (0, 0, 0f);
         for (var i = 0; i < letters.Count; i++)
         {
@@ -101,7 +108,10 @@ public sealed class TextLayout
                 EndLine(lastChance > start ? lastChance : i);
                 i = start - 1;
             }
-            else if (letter.Kind == Kind.Space || (letter.Kind == Kind.Dash && i > start && letters[i - 1].Kind == Kind.Mark))
+            else if (
+                letter.Kind == Kind.Space
+                || (letter.Kind == Kind.Dash && i > start && letters[i - 1].Kind == Kind.Mark)
+            )
                 lastChance = i + 1;
         }
         EndLine(letters.Count);
@@ -145,7 +155,10 @@ public sealed class TextLayout
         placed.Clear();
         for (var row = 0; row < shown; row++)
         {
-            var pen = new Vector2((extents.X - lines[row].Width) * alignment.Share(Axis.Horizontal), baseline - row * pitch);
+            var pen = new Vector2(
+                (extents.X - lines[row].Width) * alignment.Share(Axis.Horizontal),
+                baseline - row * pitch
+            );
             lines[row] = lines[row] with { Origin = pen };
             for (var i = lines[row].Start; i < lines[row].End; i++)
             {
@@ -156,7 +169,15 @@ public sealed class TextLayout
         }
     }
 
-    private enum Kind { Mark, Dash, Space, NoBreakSpace, LineBreak, Unseen }
+    private enum Kind
+    {
+        Mark,
+        Dash,
+        Space,
+        NoBreakSpace,
+        LineBreak,
+        Unseen,
+    }
 
     private readonly record struct Letter(Kind Kind, ushort Glyph, float Advance, int Offset);
 

@@ -16,7 +16,11 @@ internal sealed class Typeface
     {
         using var file = typeof(Typeface).Assembly.GetManifestResourceStream($"Fonts/{name}.ttf");
         using var data = SKData.Create(file);
-        font = new SKFont(SKTypeface.FromData(data), MeasuringSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
+        font = new SKFont(SKTypeface.FromData(data), MeasuringSize)
+        {
+            Hinting = SKFontHinting.None,
+            LinearMetrics = true,
+        };
         (Name, Bolder) = (name, bolder ?? this);
         LineHeight = (font.Metrics.Descent - font.Metrics.Ascent) / MeasuringSize;
         CapitalHeight = font.Metrics.CapHeight / MeasuringSize;

@@ -3,6 +3,9 @@ namespace LastLane.Content;
 /// <summary>The way into the content: every scene and resource by name.</summary>
 public static class GameContent
 {
+    /// <summary>The resource path of the texture that the window shows as its icon.</summary>
+    public const string WindowIcon = "icon_window";
+
     /// <summary>The designer data that ships beside the executable.</summary>
     public static string DataFolder => Path.Combine(AppContext.BaseDirectory, "Data");
 

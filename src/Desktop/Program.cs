@@ -1,1 +1,4 @@
-return 0;
+using LastLane.Content;
+using LastLane.Desktop;
+
+return Launcher.Run(args, variant => (GameContent.CreateCatalogue(), GameContent.StartScene(variant)));

@@ -6,7 +6,8 @@ namespace LastLane.Desktop;
 /// <summary>The process's one native window, and the OpenGL context that comes with it. It starts hidden.</summary>
 public sealed class Window : IDisposable
 {
-    private const int SmallestSide = 120;
+    public const int SmallestSide = 120;
+
     private const float ShareOfMonitor = 0.88f;
     private const int UsualRefreshRate = 60;
 
@@ -21,7 +22,7 @@ public sealed class Window : IDisposable
             throw new StartupException(obstacle);
 
         var flags = ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetConfigFlags(flags | ConfigFlags.VSyncHint | (CountsInPoints ? ConfigFlags.HighDpiWindow : 0));
         Raylib.InitWindow(SmallestSide, SmallestSide, title);
         Raylib.SetWindowMinSize(SmallestSide, SmallestSide);

@@ -54,6 +54,8 @@ public sealed partial class Engine
         Run(FramePhase.Effects);
         Run(FramePhase.Layout);
         Run(FramePhase.Draw);
+        if (Host.Display.IsWatched)
+            Log.Guard(Drawing.DrawScreen);
         Routines.Resume(RoutinePhase.EndOfFrame);
         DestroyPending();
         Run(FramePhase.Finished);

@@ -16,6 +16,9 @@ public static class Drawing
     /// <summary>The draw list of the scene as it stands now. It is good until the next one is built.</summary>
     public static DrawList BuildList() => Stage.BuildFrame();
 
+    /// <summary>Draws the scene as it stands now, which the engine does by itself in every frame.</summary>
+    public static void DrawScreen() => Display.Draw(BuildList());
+
     /// <summary>A picture of the screen as the scene stands now.</summary>
     public static Texture ReadScreen() => Display.Capture(BuildList());
 }

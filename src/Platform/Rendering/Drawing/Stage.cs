@@ -9,8 +9,6 @@ internal sealed class Stage
     private readonly DrawList frame = new();
     private readonly DrawList onDemand = new();
 
-    public Stage() => Engine.Current.On(FramePhase.Draw, DrawFrame);
-
     public PassList<Renderer> Renderers { get; } = new();
     public List<Camera> Cameras { get; } = [];
     public List<Lighting> Lights { get; } = [];
@@ -31,12 +29,6 @@ internal sealed class Stage
         onDemand.Clear();
         AddView(onDemand, camera);
         Drawing.Display.Draw(onDemand);
-    }
-
-    private void DrawFrame()
-    {
-        if (Drawing.Display.IsWatched)
-            Drawing.Display.Draw(BuildFrame());
     }
 
     // Textures are drawn before the screen that may show them. Insertion keeps equal cameras in their order.

@@ -16,7 +16,13 @@ internal sealed class LogFile : ILogSink, IDisposable
     {
         try
         {
-            file = new FileStream(Path.Combine(folder, "log.txt"), FileMode.Create, FileAccess.Write, FileShare.Read, 0);
+            file = new FileStream(
+                Path.Combine(folder, "log.txt"),
+                FileMode.Create,
+                FileAccess.Write,
+                FileShare.Read,
+                0
+            );
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -29,7 +35,9 @@ internal sealed class LogFile : ILogSink, IDisposable
 
     public void Write(LogEntry entry)
     {
-        var line = Encoding.UTF8.GetBytes(FormattableString.Invariant($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry}\n"));
+        var line = Encoding.UTF8.GetBytes(
+            FormattableString.Invariant($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry}\n")
+        );
         lock (gate)
         {
             try

@@ -11,7 +11,8 @@ internal sealed partial class SystemClock : IHostClock
     private const int MacMonotonic = 6;
 
     public TimeSpan Steady =>
-        !OperatingSystem.IsWindows() && ReadClock(OperatingSystem.IsMacOS() ? MacMonotonic : LinuxBootTime, out var time) == 0
+        !OperatingSystem.IsWindows()
+        && ReadClock(OperatingSystem.IsMacOS() ? MacMonotonic : LinuxBootTime, out var time) == 0
             ? new TimeSpan(time.Seconds * TimeSpan.TicksPerSecond + time.Nanoseconds / TimeSpan.NanosecondsPerTick)
             : Stopwatch.GetElapsedTime(0);
 

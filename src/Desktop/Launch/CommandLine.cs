@@ -21,8 +21,18 @@ public static partial class CommandLine
         var locale = Text("--locale", "xx-YY", "The language and region (default: the system's)");
 
         var wantsToPlay = false;
-        var command = new RootCommand("Last Lane, a one-tap zombie shooter.") { variant, dataFolder, size, seed, locale };
-        command.SetAction(_ => { wantsToPlay = true; });
+        var command = new RootCommand("Last Lane, a one-tap zombie shooter.")
+        {
+            variant,
+            dataFolder,
+            size,
+            seed,
+            locale,
+        };
+        command.SetAction(_ =>
+        {
+            wantsToPlay = true;
+        });
         var parsed = command.Parse(args);
         if (parsed.Errors is [var error, ..])
             throw new StartupException($"{error.Message.TrimEnd('.')} (see --help)");

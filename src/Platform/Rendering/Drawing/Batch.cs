@@ -9,6 +9,8 @@ public abstract class Batch
     /// <summary>How far in front of the camera the first thing in the batch is.</summary>
     internal float Depth { get; set; }
 
+    internal int GroupOrder { get; set; }
+
     /// <summary>Its place in the order of arrival, which settles ties.</summary>
     internal int Arrival { get; set; }
 

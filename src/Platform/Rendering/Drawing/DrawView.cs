@@ -35,6 +35,9 @@ public sealed class DrawView
     /// <summary>Bottom to top.</summary>
     public ReadOnlySpan<TriangleBatch> Ui => CollectionsMarshal.AsSpan(ui);
 
+    /// <summary>The order of the sorting group whose renderer is being drawn.</summary>
+    internal int GroupOrder { get; set; }
+
     /// <summary>Whether any of a sphere may be in view.</summary>
     public bool Sees(Vector3 centre, float radius) => frustum.Touches(centre, radius);
 
@@ -55,7 +58,7 @@ public sealed class DrawView
             return;
 
         var mirrored = Vector3.Dot(Vector3.Cross(x, y), z) < 0;
-        var key = new BatchKey(material.Id, mesh.Id, mirrored);
+        var key = new BatchKey(material.Id, mesh.Id, GroupOrder, mirrored);
         if (!meshesByKey.TryGetValue(key, out var batch))
         {
             if (!mesh.IsAlive())
@@ -72,7 +75,7 @@ public sealed class DrawView
     /// <summary>The batch for triangles in world space. Without a texture, the material's is used.</summary>
     public TriangleBatch WorldTriangles(Material material, Texture? texture = null)
     {
-        var key = new BatchKey(material.Id, texture?.Id ?? 0, Mirrored: false);
+        var key = new BatchKey(material.Id, texture?.Id ?? 0, GroupOrder, Mirrored: false);
         if (!trianglesByKey.TryGetValue(key, out var batch))
         {
             trianglesByKey[key] = batch = triangleBatches.Take();
@@ -138,10 +141,10 @@ public sealed class DrawView
     }
 
     // Opaque batches go near to far, so that hidden pixels are not shaded; blended ones far to near.
-    private static (bool, int, float, int) SortKey(Batch batch)
+    private static (bool, int, int, float, int) SortKey(Batch batch)
     {
         var blended = batch.Material.Blend != Blend.Opaque;
-        return (blended, batch.Material.Order, blended ? -batch.Depth : batch.Depth, batch.Arrival);
+        return (blended, batch.GroupOrder, batch.Material.Order, blended ? -batch.Depth : batch.Depth, batch.Arrival);
     }
 
     private float DepthOf(Vector3 point) => Vector3.Dot(point - Position, Forward);
@@ -149,8 +152,9 @@ public sealed class DrawView
     private void Enlist(Batch batch)
     {
         batch.Arrival = world.Count;
+        batch.GroupOrder = GroupOrder;
         world.Add(batch);
     }
 
-    private readonly record struct BatchKey(int Material, int Shape, bool Mirrored);
+    private readonly record struct BatchKey(int Material, int Shape, int GroupOrder, bool Mirrored);
 }

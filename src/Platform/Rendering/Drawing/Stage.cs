@@ -14,6 +14,9 @@ internal sealed class Stage
     public List<Lighting> Lights { get; } = [];
     public PassList<IDrawSource> Sources { get; } = new();
 
+    /// <summary>How many are enabled. With none, no renderer has to look for one above it.</summary>
+    public int SortingGroups { get; set; }
+
     public DrawList BuildFrame()
     {
         frame.Clear();
@@ -55,9 +58,13 @@ internal sealed class Stage
             var layers = camera.Layers;
             foreach (var renderer in Renderers)
             {
-                if (layers.Contains(renderer.Object.Layer))
-                    renderer.Draw(view);
+                if (!layers.Contains(renderer.Object.Layer))
+                    continue;
+                if (SortingGroups > 0)
+                    view.GroupOrder = renderer.FindAbove<SortingGroup>() is { IsRunning: true } group ? group.Order : 0;
+                renderer.Draw(view);
             }
+            view.GroupOrder = 0;
         }
         foreach (var source in Sources)
             source.Draw(view);

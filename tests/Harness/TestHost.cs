@@ -13,6 +13,8 @@ public sealed class TestHost : IHost, IDisposable
 
     public RecordedLog Log { get; } = new();
 
+    public RecordedSounds Sounds { get; } = new();
+
     public IDisplay Display { get; set; } = new BlankDisplay();
 
     public int Seed { get; init; } = 1;
@@ -24,6 +26,8 @@ public sealed class TestHost : IHost, IDisposable
     IHostClock IHost.Clock => Clock;
 
     ILogSink IHost.Log => Log;
+
+    ISoundOutput IHost.Sounds => Sounds;
 
     public void Dispose() => root.Delete(recursive: true);
 

@@ -82,6 +82,7 @@ public sealed partial class Engine : IDisposable
 
         IsInBackground = inBackground;
         Input.CancelAll();
+        Host.Sounds.Present([]);
         Time.SkipToNow();
         foreach (var component in Scenes.AllComponents())
             component.NotifyPaused(inBackground);

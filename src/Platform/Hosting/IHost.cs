@@ -11,6 +11,8 @@ public interface IHost
 
     IDisplay Display { get; }
 
+    ISoundOutput Sounds { get; }
+
     /// <summary>Seeds <see cref="Chance"/>.</summary>
     int Seed { get; }
 

@@ -6,13 +6,16 @@ namespace LastLane.Content;
 /// <summary>Recipes for the weapons and their bullets.</summary>
 internal static class GunSounds
 {
-    public static Signal Pistol(int variant) => Shot(seconds: 0.34f, crackHertz: 2400, bodyHertz: 270, seed: 10 + variant);
+    public static Signal Pistol(int variant) =>
+        Shot(seconds: 0.34f, crackHertz: 2400, bodyHertz: 270, seed: 10 + variant);
 
-    public static Signal Rifle(int variant) => Shot(seconds: 0.5f, crackHertz: 3300, bodyHertz: 220, seed: 20 + variant);
+    public static Signal Rifle(int variant) =>
+        Shot(seconds: 0.5f, crackHertz: 3300, bodyHertz: 220, seed: 20 + variant);
 
     public static Signal Smg(int variant) => Shot(seconds: 0.2f, crackHertz: 2900, bodyHertz: 340, seed: 30 + variant);
 
-    public static Signal Shotgun(int variant) => Shot(seconds: 0.7f, crackHertz: 1500, bodyHertz: 170, seed: 40 + variant);
+    public static Signal Shotgun(int variant) =>
+        Shot(seconds: 0.7f, crackHertz: 1500, bodyHertz: 170, seed: 40 + variant);
 
     public static Signal DryClick() => Silence(0.09f).Add(Clack(2300), 1).Add(Clack(3100), 0.35f, at: 0.028f);
 
@@ -44,7 +47,12 @@ internal static class GunSounds
         const float Seconds = 2.2f;
         return Silence(Seconds)
             .Add(Noise(Seconds, seed: 80).LowPass(190, 1.2f).Flutter(0.4f, 17, seed: 81).Drive(2), 0.8f)
-            .Add(Noise(Seconds, seed: 82).BandPass(((Contour)620).Wobble(0.25f, 1.5f), 0.9f).Flutter(0.55f, 29, seed: 83), 1)
+            .Add(
+                Noise(Seconds, seed: 82)
+                    .BandPass(((Contour)620).Wobble(0.25f, 1.5f), 0.9f)
+                    .Flutter(0.55f, 29, seed: 83),
+                1
+            )
             .Add(Noise(Seconds, seed: 84).BandPass(3400, 0.7f).Flutter(0.5f, 11, seed: 85), 0.2f)
             .Add(Crackle(Seconds, perSecond: 35, seed: 86).BandPass(2100, 3), 0.6f);
     }
@@ -55,7 +63,10 @@ internal static class GunSounds
             .Add(Noise(seconds, seed + 100).LowPass(Glide(crackHertz * 1.5f, 450, seconds / 9)).Decay(seconds / 8), 1)
             .Add(Sine(seconds, Glide(bodyHertz, bodyHertz / 4, 0.03f)).Decay(seconds / 9), 0.7f)
             .Drive(2.4f)
-            .Add(Noise(seconds, seed + 200).BandPass(Glide(1100, 400, seconds), 0.8f).Swell(0.03f).Decay(seconds / 3.5f), 0.14f);
+            .Add(
+                Noise(seconds, seed + 200).BandPass(Glide(1100, 400, seconds), 0.8f).Swell(0.03f).Decay(seconds / 3.5f),
+                0.14f
+            );
 
     // Struck metal rings at frequencies that are not multiples of each other.
     private static Signal Clack(float hertz) =>

@@ -10,7 +10,10 @@ internal static class Jingles
     public static Signal Fanfare()
     {
         const float Beat = 0.11f;
-        var tune = Silence(1.7f).Add(Horn(-5, Beat), 0.7f).Add(Horn(0, Beat), 0.75f, Beat).Add(Horn(4, Beat), 0.8f, 2 * Beat);
+        var tune = Silence(1.7f)
+            .Add(Horn(-5, Beat), 0.7f)
+            .Add(Horn(0, Beat), 0.75f, Beat)
+            .Add(Horn(4, Beat), 0.8f, 2 * Beat);
         tune.Add(Horn(7, 1.5f * Beat), 0.85f, 3 * Beat).Add(Horn(4, Beat), 0.75f, 5 * Beat);
 
         foreach (var note in (int[])[-12, 4, 7, 12])
@@ -27,7 +30,13 @@ internal static class Jingles
         const float Seconds = 1.6f;
         var chord = Silence(Seconds);
         foreach (var note in (int[])[-27, -15, -9, -4])
-            chord.Add(Saw(Seconds, Through(Seconds, Pitch(note), Pitch(note), Pitch(note - 1), Pitch(note - 4)).Wobble(0.006f, 6)), 1);
+            chord.Add(
+                Saw(
+                    Seconds,
+                    Through(Seconds, Pitch(note), Pitch(note), Pitch(note - 1), Pitch(note - 4)).Wobble(0.006f, 6)
+                ),
+                1
+            );
 
         chord.LowPass(Glide(2400, 260, 0.45f), 1.6f).Swell(0.02f).Decay(0.9f).Release(0.7f);
         return Silence(Seconds).Add(chord, 1).Add(Drum(), 0.7f).Drive(1.5f).Echo(0.2f, 0.113f).Release(0.2f);

@@ -81,7 +81,9 @@ internal static class ZombieSounds
     private static Signal Throat(float seconds, Contour pitch, Vector2[] vowels, int seed)
     {
         Signal Cords() =>
-            Saw(seconds, pitch.Wobble(0.025f, 5.3f).Wobble(0.03f, 31)).Add(Noise(seconds, seed), 0.3f).Flutter(0.6f, 48, seed);
+            Saw(seconds, pitch.Wobble(0.025f, 5.3f).Wobble(0.03f, 31))
+                .Add(Noise(seconds, seed), 0.3f)
+                .Flutter(0.6f, 48, seed);
 
         return Silence(seconds)
             .Add(Cords().BandPass(Through(seconds, [.. vowels.Select(vowel => vowel.X)]), 5), 1)
@@ -92,7 +94,11 @@ internal static class ZombieSounds
     }
 
     private static Signal Squelch(float seconds, float hertz, int seed) =>
-        Noise(seconds, seed).BandPass(Glide(hertz, hertz / 4, seconds / 3).Wobble(0.3f, 37), 4).Flutter(0.9f, 110, seed).Decay(seconds / 3.5f);
+        Noise(seconds, seed)
+            .BandPass(Glide(hertz, hertz / 4, seconds / 3).Wobble(0.3f, 37), 4)
+            .Flutter(0.9f, 110, seed)
+            .Decay(seconds / 3.5f);
 
-    private static Signal Bubble(float hertz) => Sine(0.07f, Glide(hertz, hertz * 2.2f, 0.05f)).Swell(0.004f).Decay(0.018f);
+    private static Signal Bubble(float hertz) =>
+        Sine(0.07f, Glide(hertz, hertz * 2.2f, 0.05f)).Swell(0.004f).Decay(0.018f);
 }

@@ -11,6 +11,8 @@ internal sealed class DesktopHost(LaunchOptions options, HostFolders folders, IL
 
     public GpuDisplay Display { get; } = new() { IsWatched = true };
 
+    public SoundDevice Sounds { get; } = new();
+
     public int Seed { get; } = options.Seed ?? Random.Shared.Next();
 
     public Vector2 ScreenSize => new(1080, 1920);
@@ -19,5 +21,11 @@ internal sealed class DesktopHost(LaunchOptions options, HostFolders folders, IL
 
     IDisplay IHost.Display => Display;
 
-    public void Dispose() => Display.Dispose();
+    ISoundOutput IHost.Sounds => Sounds;
+
+    public void Dispose()
+    {
+        Sounds.Dispose();
+        Display.Dispose();
+    }
 }

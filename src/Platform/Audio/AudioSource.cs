@@ -28,10 +28,18 @@ public sealed class AudioSource : Component
 
     /// <summary>Scales the clip's speed, and so its tone.</summary>
     [Stored]
-    public float Pitch { get; set => field = MathF.Max(value, LowestPitch); } = 1;
+    public float Pitch
+    {
+        get;
+        set => field = MathF.Max(value, LowestPitch);
+    } = 1;
 
     [Stored]
-    public float Volume { get; set => field = Math.Clamp(value, 0, 1); } = 1;
+    public float Volume
+    {
+        get;
+        set => field = Math.Clamp(value, 0, 1);
+    } = 1;
 
     /// <summary>The mixer group that the sound passes through; without one it goes straight to the listener.</summary>
     [Stored]
@@ -99,7 +107,9 @@ public sealed class AudioSource : Component
         else if (Position >= clip.Length)
             Stop();
 
-        return IsPlaying && delayLeft <= 0 ? new Voice(voiceId, clip, Position, Pitch, Volume * (Output?.Gain ?? 1), Loop) : null;
+        return IsPlaying && delayLeft <= 0
+            ? new Voice(voiceId, clip, Position, Pitch, Volume * (Output?.Gain ?? 1), Loop)
+            : null;
     }
 
     protected override void OnEnabled()

@@ -28,5 +28,6 @@ public sealed class MixerGroup : Asset
         return children[^1];
     }
 
-    internal IEnumerable<MixerGroup> WithDescendants() => children.SelectMany(child => child.WithDescendants()).Prepend(this);
+    internal IEnumerable<MixerGroup> WithDescendants() =>
+        children.SelectMany(child => child.WithDescendants()).Prepend(this);
 }

@@ -86,7 +86,10 @@ public sealed class VoiceMixer : ISoundOutput
                 }
 
                 var index = (int)cursor;
-                var following = index + 1 < samples.Length ? samples[index + 1] : Voice.Loops ? samples[0] : 0;
+                var following =
+                    index + 1 < samples.Length ? samples[index + 1]
+                    : Voice.Loops ? samples[0]
+                    : 0;
                 Gain = MathF.Abs(wanted - Gain) <= GainStep ? wanted : Gain + MathF.CopySign(GainStep, wanted - Gain);
                 sum += Gain * float.Lerp(samples[index], following, (float)(cursor - index));
                 cursor += stride;

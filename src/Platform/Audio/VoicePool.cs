@@ -37,6 +37,8 @@ internal sealed class VoicePool
         // Of two equally loud voices, the older gives way.
         if (voices.Count > Audio.VoiceLimit)
             voices.Sort(static (a, b) => (b.Gain, b.Id).CompareTo((a.Gain, a.Id)));
-        Engine.Current.Host.Sounds.Present(CollectionsMarshal.AsSpan(voices)[..Math.Min(voices.Count, Audio.VoiceLimit)]);
+        Engine.Current.Host.Sounds.Present(
+            CollectionsMarshal.AsSpan(voices)[..Math.Min(voices.Count, Audio.VoiceLimit)]
+        );
     }
 }

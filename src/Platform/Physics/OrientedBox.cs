@@ -59,7 +59,8 @@ internal readonly struct OrientedBox(Vector3 localCentre, Vector3 size, in Matri
         return true;
     }
 
-    public Vector3 NearestPoint(Vector3 point) => Centre + Along(X, point - Centre) + Along(Y, point - Centre) + Along(Z, point - Centre);
+    public Vector3 NearestPoint(Vector3 point) =>
+        Centre + Along(X, point - Centre) + Along(Y, point - Centre) + Along(Z, point - Centre);
 
     private static Vector3 Along(Vector3 axis, Vector3 offset) =>
         axis == Vector3.Zero ? axis : axis * Math.Clamp(Vector3.Dot(offset, axis) / axis.LengthSquared(), -1, 1);

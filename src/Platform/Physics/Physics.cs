@@ -10,7 +10,8 @@ public static class Physics
 
     internal static PassList<BoxCollider> Colliders => Running.Value;
 
-    public static bool CastRay(Ray ray, float length, LayerMask mask, out RayHit hit) => CastRay(ray.Origin, ray.Direction, length, mask, out hit);
+    public static bool CastRay(Ray ray, float length, LayerMask mask, out RayHit hit) =>
+        CastRay(ray.Origin, ray.Direction, length, mask, out hit);
 
     /// <summary>Finds the nearest hit.</summary>
     public static bool CastRay(Vector3 origin, Vector3 direction, float length, LayerMask mask, out RayHit hit)
@@ -41,7 +42,14 @@ public static class Physics
         hits.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
     }
 
-    private static bool TryHit(BoxCollider collider, Vector3 origin, Vector3 direction, float length, LayerMask mask, out RayHit hit)
+    private static bool TryHit(
+        BoxCollider collider,
+        Vector3 origin,
+        Vector3 direction,
+        float length,
+        LayerMask mask,
+        out RayHit hit
+    )
     {
         if (
             length > 0

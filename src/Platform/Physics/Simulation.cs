@@ -42,7 +42,10 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
     public void Dispose() => world.Dispose();
 
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy first, IDynamicTreeProxy second) =>
-        first is RigidBodyShape { RigidBody.Tag: SolverBox a } && second is RigidBodyShape { RigidBody.Tag: SolverBox b } && a.Minds(b.Collider) && b.Minds(a.Collider);
+        first is RigidBodyShape { RigidBody.Tag: SolverBox a }
+        && second is RigidBodyShape { RigidBody.Tag: SolverBox b }
+        && a.Minds(b.Collider)
+        && b.Minds(a.Collider);
 
     private void Step()
     {
@@ -102,7 +105,12 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
 
             var obstacle = shape ??= collider.Box;
             var reach = box.Size.Length() / 2 + box.Body.Velocity.Length() * Clock.FixedStep + ReachMargin;
-            if (Vector3.LessThanAll(Vector3.Abs(obstacle.Centre - (Vector3)box.Body.Position), obstacle.Reach + new Vector3(reach)))
+            if (
+                Vector3.LessThanAll(
+                    Vector3.Abs(obstacle.Centre - (Vector3)box.Body.Position),
+                    obstacle.Reach + new Vector3(reach)
+                )
+            )
                 return !obstacle.IsFlat;
         }
 

@@ -8,7 +8,8 @@ internal readonly struct Contour(Func<float, float> valueAt)
     public static implicit operator Contour(float constant) => new(_ => constant);
 
     /// <summary>Moves from one value towards another, covering about two thirds of the way in the given time.</summary>
-    public static Contour Glide(float from, float to, float seconds) => new(time => to + (from - to) * MathF.Exp(-time / seconds));
+    public static Contour Glide(float from, float to, float seconds) =>
+        new(time => to + (from - to) * MathF.Exp(-time / seconds));
 
     /// <summary>Passes smoothly through values spread evenly over the given time.</summary>
     public static Contour Through(float seconds, params float[] values) =>

@@ -36,7 +36,10 @@ internal sealed partial class Signal
     {
         var random = new Random(seed);
         var seconds = (float)samples.Length / Rate;
-        float[] levels = [.. Enumerable.Range(0, 2 + (int)(seconds * hertz)).Select(_ => 1 - depth * random.NextSingle())];
+        float[] levels =
+        [
+            .. Enumerable.Range(0, 2 + (int)(seconds * hertz)).Select(_ => 1 - depth * random.NextSingle()),
+        ];
         return Envelope(Contour.Through(seconds, levels));
     }
 

@@ -33,7 +33,8 @@ internal sealed partial class Signal
         return signal;
     }
 
-    public static Signal Sine(float seconds, Contour hertz) => Oscillate(seconds, hertz, (phase, _) => MathF.Sin(MathF.Tau * phase));
+    public static Signal Sine(float seconds, Contour hertz) =>
+        Oscillate(seconds, hertz, (phase, _) => MathF.Sin(MathF.Tau * phase));
 
     /// <summary>A buzz with every overtone: a throat or a horn, once it is filtered.</summary>
     public static Signal Saw(float seconds, Contour hertz) => Oscillate(seconds, hertz, RoundedSaw);

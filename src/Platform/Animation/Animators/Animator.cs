@@ -40,7 +40,9 @@ public sealed class Animator : AnimationComponent
     public void Play(string stateName, float normalisedTime = 0)
     {
         if (Bind() is not { } plan)
-            throw new InvalidOperationException($"The animator of '{Object.Name}' has no graph to play '{stateName}' from.");
+            throw new InvalidOperationException(
+                $"The animator of '{Object.Name}' has no graph to play '{stateName}' from."
+            );
 
         var next = plan.Find(stateName);
         if (!Object.IsActive)

@@ -56,7 +56,10 @@ public sealed class AnimatorGraph : Asset
         if (states.Count == 0)
             throw new InvalidOperationException("An animator graph needs at least one state.");
 
-        Channel[] channels = [.. states.SelectMany(state => state.Clip.Tracks).Select(track => track.Channel).Distinct()];
+        Channel[] channels =
+        [
+            .. states.SelectMany(state => state.Clip.Tracks).Select(track => track.Channel).Distinct(),
+        ];
         var linked = new AnimatorPlan(channels, [.. states.Select(state => Place(state, channels))]);
 
         foreach (var draft in transitions)
@@ -72,7 +75,11 @@ public sealed class AnimatorGraph : Asset
         foreach (var draft in states)
         {
             if (draft.Then is not null)
-                linked.Find(draft.Name).Transitions.Add(new(animator => animator.NormalisedTime >= 1, linked.Find(draft.Then), draft.Fade));
+                linked
+                    .Find(draft.Name)
+                    .Transitions.Add(
+                        new(animator => animator.NormalisedTime >= 1, linked.Find(draft.Then), draft.Fade)
+                    );
         }
 
         return linked;
@@ -87,7 +94,20 @@ public sealed class AnimatorGraph : Asset
             [.. channels.Select(channel => draft.Clip.Tracks.FirstOrDefault(track => track.Channel == channel))]
         );
 
-    private sealed record StateDraft(string Name, AnimationClip Clip, string? Then, float Fade, float Speed, bool RandomStart);
+    private sealed record StateDraft(
+        string Name,
+        AnimationClip Clip,
+        string? Then,
+        float Fade,
+        float Speed,
+        bool RandomStart
+    );
 
-    private sealed record TransitionDraft(Func<Animator, bool> IsOpen, string To, float Fade, string[]? From, bool MayRestart);
+    private sealed record TransitionDraft(
+        Func<Animator, bool> IsOpen,
+        string To,
+        float Fade,
+        string[]? From,
+        bool MayRestart
+    );
 }

@@ -29,13 +29,18 @@ internal sealed class AnimatedMember<TComponent, TValue>(
         expression switch
         {
             ParameterExpression => "",
-            MemberExpression { Expression.Type.IsValueType: false } access => $"{NameOf(access.Expression)}.{access.Member.Name}",
-            _ => throw new ArgumentException($"A clip can only animate a field or property of a component, not '{expression}'."),
+            MemberExpression { Expression.Type.IsValueType: false } access =>
+                $"{NameOf(access.Expression)}.{access.Member.Name}",
+            _ => throw new ArgumentException(
+                $"A clip can only animate a field or property of a component, not '{expression}'."
+            ),
         };
 
     private static Action<TComponent, TValue> CompileSetter(Expression<Func<TComponent, TValue>> member)
     {
         var value = Expression.Parameter(typeof(TValue));
-        return Expression.Lambda<Action<TComponent, TValue>>(Expression.Assign(member.Body, value), member.Parameters[0], value).Compile();
+        return Expression
+            .Lambda<Action<TComponent, TValue>>(Expression.Assign(member.Body, value), member.Parameters[0], value)
+            .Compile();
     }
 }

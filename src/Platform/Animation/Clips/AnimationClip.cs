@@ -25,7 +25,8 @@ public sealed class AnimationClip : Asset
 
     internal IReadOnlyList<Track> Tracks => tracks;
 
-    public AnimationClip Position(string path, params ClipKey<Vector3>[] keys) => Add(new PositionChannel(path), keys, Pack);
+    public AnimationClip Position(string path, params ClipKey<Vector3>[] keys) =>
+        Add(new PositionChannel(path), keys, Pack);
 
     /// <summary>Keys the local position as a distance from where the object rests.</summary>
     public AnimationClip Offset(string path, params ClipKey<Vector3>[] keys) =>
@@ -37,7 +38,8 @@ public sealed class AnimationClip : Asset
 
     public AnimationClip Scale(string path, params ClipKey<Vector3>[] keys) => Add(new ScaleChannel(path), keys, Pack);
 
-    public AnimationClip Scale(string path, params ClipKey<float>[] keys) => Add(new ScaleChannel(path), keys, Vector4.Create);
+    public AnimationClip Scale(string path, params ClipKey<float>[] keys) =>
+        Add(new ScaleChannel(path), keys, Vector4.Create);
 
     public AnimationClip Active(string path, params ClipKey<bool>[] keys) =>
         Add(new ActiveChannel(path), [.. keys.Select(key => key with { Ease = Ease.Step })], on => new(on ? 1 : 0));
@@ -78,16 +80,29 @@ public sealed class AnimationClip : Asset
         Func<TValue, Vector4> pack,
         Func<Vector4, TValue> unpack
     )
-        where T : Component => Add(new MemberChannel<T, TValue>(path, AnimatedMember<T, TValue>.For(member, pack, unpack)), keys, pack);
+        where T : Component =>
+        Add(new MemberChannel<T, TValue>(path, AnimatedMember<T, TValue>.For(member, pack, unpack)), keys, pack);
 
-    private AnimationClip Add<T>(Channel channel, ClipKey<T>[] keys, Func<T, Vector4> pack, TrackValue meaning = TrackValue.Absolute)
+    private AnimationClip Add<T>(
+        Channel channel,
+        ClipKey<T>[] keys,
+        Func<T, Vector4> pack,
+        TrackValue meaning = TrackValue.Absolute
+    )
     {
         if (keys.Length == 0 || keys.Zip(keys.Skip(1)).Any(pair => pair.Second.Time <= pair.First.Time))
             throw new ArgumentException($"Clip '{Name}' needs keys at rising times for '{channel.Path}'.");
         if (tracks.Any(track => track.Channel == channel))
             throw new ArgumentException($"Clip '{Name}' keys the same property of '{channel.Path}' twice.");
 
-        tracks.Add(new Track(channel, [.. keys.Select(key => new ClipKey<Vector4>(key.Time, pack(key.Value), key.Ease))], Loops, meaning));
+        tracks.Add(
+            new Track(
+                channel,
+                [.. keys.Select(key => new ClipKey<Vector4>(key.Time, pack(key.Value), key.Ease))],
+                Loops,
+                meaning
+            )
+        );
         Length = MathF.Max(Length, tracks[^1].Length);
         return this;
     }

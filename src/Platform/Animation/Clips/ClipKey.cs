@@ -5,5 +5,6 @@ public readonly record struct ClipKey<T>(float Time, T Value, Ease Ease = Ease.S
 {
     public static implicit operator ClipKey<T>((float Time, T Value) key) => new(key.Time, key.Value);
 
-    public static implicit operator ClipKey<T>((float Time, T Value, Ease Ease) key) => new(key.Time, key.Value, key.Ease);
+    public static implicit operator ClipKey<T>((float Time, T Value, Ease Ease) key) =>
+        new(key.Time, key.Value, key.Ease);
 }

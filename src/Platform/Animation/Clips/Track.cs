@@ -60,7 +60,12 @@ internal sealed class Track
             Ease.Linear => held with { Linear = change },
             Ease.In => held with { Square = change },
             Ease.Out => held with { Linear = 2 * change, Square = -change },
-            _ => held with { Linear = leave, Square = 3 * change - 2 * leave - arrive, Cube = leave + arrive - 2 * change },
+            _ => held with
+            {
+                Linear = leave,
+                Square = 3 * change - 2 * leave - arrive,
+                Cube = leave + arrive - 2 * change,
+            },
         };
     }
 

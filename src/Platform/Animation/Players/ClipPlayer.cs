@@ -23,7 +23,10 @@ public sealed class ClipPlayer : AnimationComponent
 
     public ClipState this[string name] =>
         states.GetValueOrDefault(name)
-        ?? AddClip(FindClip(name) ?? throw new KeyNotFoundException($"'{Object.Name}' has no clip named '{name}'."), name);
+        ?? AddClip(
+            FindClip(name) ?? throw new KeyNotFoundException($"'{Object.Name}' has no clip named '{name}'."),
+            name
+        );
 
     public ClipState AddClip(AnimationClip clip, string name)
     {

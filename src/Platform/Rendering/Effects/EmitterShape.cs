@@ -36,7 +36,8 @@ public sealed class EmitterShape
         });
 
     /// <summary>From within a box, along +z.</summary>
-    public static EmitterShape Box(Vector3 size) => new(() => (size * new Vector3(Across(), Across(), Across()), Vector3.UnitZ));
+    public static EmitterShape Box(Vector3 size) =>
+        new(() => (size * new Vector3(Across(), Across(), Across()), Vector3.UnitZ));
 
     internal (Vector3 Position, Vector3 Direction) Draw() => draw();
 

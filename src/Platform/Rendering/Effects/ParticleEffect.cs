@@ -14,7 +14,11 @@ public sealed class ParticleEffect : Asset
     public float Duration
     {
         get;
-        init => field = value > 0 ? value : throw new ArgumentOutOfRangeException(nameof(Duration), "An effect must last for some time.");
+        init =>
+            field =
+                value > 0
+                    ? value
+                    : throw new ArgumentOutOfRangeException(nameof(Duration), "An effect must last for some time.");
     } = 1;
 
     public bool Loops { get; init; }

@@ -4,7 +4,9 @@ namespace Tessark.Platform;
 
 public sealed partial class ParticleEmitter
 {
-    private static readonly Lazy<Material> SoftDots = new(() => new Material(Shading.Unlit, Blend.Alpha) { Texture = PaintDot() });
+    private static readonly Lazy<Material> SoftDots = new(() =>
+        new Material(Shading.Unlit, Blend.Alpha) { Texture = PaintDot() }
+    );
 
     public override void Draw(DrawView view)
     {
@@ -38,7 +40,9 @@ public sealed partial class ParticleEmitter
         var toWorld = ParticlesToWorld;
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
         {
-            var pose = Matrix4x4.CreateScale(particle.SizeIn(effect)) * Matrix4x4.CreateFromAxisAngle(particle.Axis, particle.Angle);
+            var pose =
+                Matrix4x4.CreateScale(particle.SizeIn(effect))
+                * Matrix4x4.CreateFromAxisAngle(particle.Axis, particle.Angle);
             pose.Translation = particle.Position;
             view.AddInstance(mesh, effect.Material ?? Material, pose * toWorld, particle.ColourIn(effect));
         }

@@ -40,7 +40,8 @@ public sealed partial class ParticleEmitter : Renderer
         }
     }
 
-    private Matrix4x4 ParticlesToWorld => Effect is { InWorldSpace: false } ? Transform.LocalToWorld : Matrix4x4.Identity;
+    private Matrix4x4 ParticlesToWorld =>
+        Effect is { InWorldSpace: false } ? Transform.LocalToWorld : Matrix4x4.Identity;
 
     /// <summary>Starts the effect, unless it is under way.</summary>
     public void Play() => Visit(Transform, static emitter => emitter.Begin());
@@ -109,7 +110,9 @@ public sealed partial class ParticleEmitter : Renderer
     private Vector3 GravityOf(ParticleEffect effect)
     {
         var down = -Vector3.UnitY * effect.Gravity;
-        return effect.InWorldSpace ? down * ScaleOf(Transform.LocalToWorld) : Vector3.Transform(down, Quaternion.Conjugate(Transform.Rotation));
+        return effect.InWorldSpace
+            ? down * ScaleOf(Transform.LocalToWorld)
+            : Vector3.Transform(down, Quaternion.Conjugate(Transform.Rotation));
     }
 
     private void Emit(ParticleEffect effect, float seconds, Vector3 gravity)
@@ -141,7 +144,8 @@ public sealed partial class ParticleEmitter : Renderer
         var particle = new Particle
         {
             Position = Vector3.Transform(position, space),
-            Velocity = Vector3.TransformNormal(direction, space).Normalised() * (scale * CosmeticChance.Within(effect.Speed)),
+            Velocity =
+                Vector3.TransformNormal(direction, space).Normalised() * (scale * CosmeticChance.Within(effect.Speed)),
             Axis = CosmeticChance.Direction(),
             Colour = CosmeticChance.OneOf(effect.Colours),
             Size = scale * CosmeticChance.Within(effect.Size),

@@ -49,11 +49,15 @@ public sealed class Trail : Renderer
             if (older.Position == newer.Position || newer.Time <= expiry)
                 continue;
             if (older.Time < expiry)
-                older = new Point(Vector3.Lerp(older.Position, newer.Position, (expiry - older.Time) / (newer.Time - older.Time)), expiry);
+                older = new Point(
+                    Vector3.Lerp(older.Position, newer.Position, (expiry - older.Time) / (newer.Time - older.Time)),
+                    expiry
+                );
 
             // Each stretch faces the camera by itself, so that a sharp turn does not twist the ribbon.
             var side = Vector3.Cross(newer.Position - older.Position, newer.Position - view.Position).Normalised();
-            view.WorldTriangles(Material).AddQuad(Edge(older, side, 0), Edge(older, side, 1), Edge(newer, side, 1), Edge(newer, side, 0));
+            view.WorldTriangles(Material)
+                .AddQuad(Edge(older, side, 0), Edge(older, side, 1), Edge(newer, side, 1), Edge(newer, side, 0));
         }
     }
 
@@ -76,7 +80,11 @@ public sealed class Trail : Renderer
     private Vertex Edge(Point point, Vector3 side, float across)
     {
         var age = (Clock.Time - point.Time) / Time;
-        return new Vertex(point.Position + side * (Width * (1 - age) * (across - 0.5f)), new Vector2(age, across), Ramp.At(Colours, age));
+        return new Vertex(
+            point.Position + side * (Width * (1 - age) * (across - 0.5f)),
+            new Vector2(age, across),
+            Ramp.At(Colours, age)
+        );
     }
 
     private readonly record struct Point(Vector3 Position, float Time);

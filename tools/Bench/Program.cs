@@ -1,1 +1,4 @@
-return 0;
+using LastLane.Bench;
+using LastLane.Harness;
+
+return ToolJobs.Run<IBenchmark>(args.FirstOrDefault(), benchmark => benchmark.Run());

@@ -5,7 +5,6 @@ internal readonly record struct SurfaceKind(
     Shading Shading,
     Blend Blend,
     bool Mesh,
-    bool Ui,
     bool Textured,
     bool Fogged,
     bool SpansShape
@@ -16,7 +15,6 @@ internal readonly record struct SurfaceKind(
             batch.Material.Shading,
             batch.Material.Blend,
             Mesh: batch is MeshBatch,
-            ui,
             Textured: batch.Texture is not null && batch.Texture != Texture.White,
             Fogged: batch.Material.Fogged && !ui,
             batch.Material.SpansShape
@@ -29,7 +27,6 @@ internal readonly record struct SurfaceKind(
             (Shading.ToString().ToUpperInvariant(), true),
             (Blend.ToString().ToUpperInvariant(), true),
             ("MESH", Mesh),
-            ("UI", Ui),
             ("TEXTURED", Textured),
             ("FOGGED", Fogged),
             ("SPANS_SHAPE", SpansShape),

@@ -15,9 +15,6 @@ in float haze;
 uniform vec4 shape;
 in vec2 inShape;
 #endif
-#ifdef DISTANCEFIELD
-in float spread;
-#endif
 
 #ifdef WIPE
 vec4 wiped(vec4 colour)
@@ -43,11 +40,7 @@ void main()
     colour.rgb *= colour.a;
 #endif
 
-#if defined(TEXTURED) && defined(DISTANCEFIELD)
-    float fromEdge = texture(picture, surfaceUv).a - 0.5;
-    float perPixel = max(length(vec2(dFdx(fromEdge), dFdy(fromEdge))), 1e-4);
-    colour *= clamp((fromEdge + spread) / perPixel + 0.5, 0.0, 1.0);
-#elif defined(TEXTURED)
+#ifdef TEXTURED
     colour *= texture(picture, surfaceUv);
 #endif
 

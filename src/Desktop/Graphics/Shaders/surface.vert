@@ -18,9 +18,6 @@ out float haze;
 uniform vec4 shape;
 out vec2 inShape;
 #endif
-#ifdef DISTANCEFIELD
-out float spread;
-#endif
 
 #ifdef MESH
 layout(location = 3) in vec3 normal;
@@ -72,11 +69,6 @@ void main()
 #endif
 #ifdef SPANS_SHAPE
     inShape = (position.xy - shape.xy) / shape.zw;
-#endif
-#if defined(DISTANCEFIELD) && defined(UI)
-    spread = position.z;
-#elif defined(DISTANCEFIELD)
-    spread = 0.0;
 #endif
 
     // The engine's clip space is left-handed like OpenGL's own; only the range of depth differs.

@@ -24,10 +24,4 @@ public enum Shading
 
     /// <summary>A slanted glint that crosses from left to right as the float "_shine" goes from 0 to 1.</summary>
     Shine,
-
-    /// <summary>
-    /// The texture's alpha is a distance to an outline, which lies at 0.5, so edges stay sharp at any size. A
-    /// vertex's z moves the edge outwards by that much distance, when the triangles belong to the interface.
-    /// </summary>
-    DistanceField,
 }

@@ -26,7 +26,7 @@ internal sealed class SceneSet
         return scene;
     }
 
-    public void Build(string name, Action build, bool makeActive)
+    public Scene Build(string name, Action build, bool makeActive)
     {
         var scene = new Scene(name);
         Authoring.Run(scene, build);
@@ -42,6 +42,7 @@ internal sealed class SceneSet
         foreach (var root in roots)
             root.Refresh();
         Arrived?.Invoke(scene);
+        return scene;
     }
 
     public void Unload(Scene scene)

@@ -32,10 +32,10 @@ public static class Scenes
     public static Scene CreateEmpty(string name) => Set.CreateEmpty(name);
 
     /// <summary>Starts loading a scene beside the others; none when the catalogue has no such scene.</summary>
-    public static Operation? Load(string name)
+    public static SceneLoad? Load(string name)
     {
         if (Engine.Current.Catalogue.FindScene(name) is { } build)
-            return Operation.Deferred(() => Set.Build(name, build, makeActive: false));
+            return new SceneLoad(() => Set.Build(name, build, makeActive: false));
 
         Log.Warning($"There is no scene \"{name}\".");
         return null;

@@ -4,14 +4,14 @@ using System.Diagnostics.CodeAnalysis;
 namespace Tessark.Collections.Generic;
 
 /// <summary>A dictionary that may be changed while its keys or values are being walked.</summary>
-public partial class DeferredDictionary<TKey, TValue>
+public partial class DeferredDictionary<TKey, TValue>(IEqualityComparer<TKey>? comparer = null)
     : BaseDeferredCollection,
         IDeferredCollection<KeyValuePair<TKey, TValue>>
     where TKey : notnull
 {
-    private readonly Dictionary<TKey, TValue> entries = [];
-    private readonly Dictionary<TKey, TValue> valuesToAddByKey = [];
-    private readonly HashSet<TKey> keysToRemove = [];
+    private readonly Dictionary<TKey, TValue> entries = new(comparer);
+    private readonly Dictionary<TKey, TValue> valuesToAddByKey = new(comparer);
+    private readonly HashSet<TKey> keysToRemove = new(comparer);
 
     public int Count => entries.Count + valuesToAddByKey.Count - keysToRemove.Count;
 

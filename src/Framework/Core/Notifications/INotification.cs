@@ -1,0 +1,4 @@
+namespace Tessark.NotificationManagement;
+
+/// <summary>Marks a payload of the notification bus.</summary>
+public interface INotification;

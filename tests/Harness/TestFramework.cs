@@ -9,11 +9,21 @@ public class TestFramework : TestEngine, INotificationListener
 {
     public const string StartScene = "start";
 
-    public TestFramework(Action<TestInitialiser>? acquire = null, Catalogue? catalogue = null, string assetScene = "", TestHost? host = null)
-        : base(TestInitialiser.AddScene(catalogue ?? new Catalogue(), StartScene, acquire, assetScene), StartScene, host) => Settle();
+    public TestFramework(
+        Action<TestInitialiser>? acquire = null,
+        Catalogue? catalogue = null,
+        string assetScene = "",
+        TestHost? host = null
+    )
+        : base(
+            TestInitialiser.AddScene(catalogue ?? new Catalogue(), StartScene, acquire, assetScene),
+            StartScene,
+            host
+        ) => Settle();
 
     /// <summary>The initialiser that holds the managers now.</summary>
-    public TestInitialiser Initialiser => Scenes.FindAnywhere<TestInitialiser>() ?? throw new InvalidOperationException("No test initialiser is loaded.");
+    public TestInitialiser Initialiser =>
+        Scenes.FindAnywhere<TestInitialiser>() ?? throw new InvalidOperationException("No test initialiser is loaded.");
 
     public NotificationManager Bus => Get<NotificationManager>();
 

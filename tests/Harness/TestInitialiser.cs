@@ -8,10 +8,16 @@ public class TestInitialiser : SceneInitialiser
     public Action<TestInitialiser>? Acquire { get; set; }
 
     /// <summary>Adds a scene that holds nothing but a test initialiser.</summary>
-    public static Catalogue AddScene(Catalogue catalogue, string name, Action<TestInitialiser>? acquire = null, string assetScene = "") =>
+    public static Catalogue AddScene(
+        Catalogue catalogue,
+        string name,
+        Action<TestInitialiser>? acquire = null,
+        string assetScene = ""
+    ) =>
         catalogue.AddScene(
             name,
-            () => new SceneObject("Initialiser").Add<TestInitialiser>(initialiser =>
+            () =>
+                new SceneObject("Initialiser").Add<TestInitialiser>(initialiser =>
                 {
                     initialiser.Acquire = acquire;
                     initialiser.assetSceneName = assetScene;

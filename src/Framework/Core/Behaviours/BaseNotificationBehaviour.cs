@@ -29,19 +29,38 @@ public abstract class BaseNotificationBehaviour : EngineBehaviour, IListenAndNot
         setupHandler.UnregisterSetup();
     }
 
-    public virtual bool IsListening<TNotification>(INotificationListener listener) where TNotification : INotification => notificationManager.IsListening<TNotification>(listener);
+    public virtual bool IsListening<TNotification>(INotificationListener listener)
+        where TNotification : INotification => notificationManager.IsListening<TNotification>(listener);
 
-    public virtual void StopListener<TNotification>(INotificationListener listener) where TNotification : INotification => notificationManager.StopListener<TNotification>(listener);
+    public virtual void StopListener<TNotification>(INotificationListener listener)
+        where TNotification : INotification => notificationManager.StopListener<TNotification>(listener);
 
-    public virtual void Listen<TNotification>(INotificationListener listener, Action<TNotification> action, Func<TNotification, bool> predicate) where TNotification : INotification => notificationManager.Listen<TNotification>(listener, action, predicate);
+    public virtual void Listen<TNotification>(
+        INotificationListener listener,
+        Action<TNotification> action,
+        Func<TNotification, bool> predicate
+    )
+        where TNotification : INotification => notificationManager.Listen<TNotification>(listener, action, predicate);
 
-    public virtual void Listen<TActionNotification, TPredicateNotification>(INotificationListener listener, Action<TActionNotification> action, Func<TPredicateNotification, bool> predicate) where TActionNotification : INotification, TPredicateNotification => notificationManager.Listen(listener, action, predicate);
+    public virtual void Listen<TActionNotification, TPredicateNotification>(
+        INotificationListener listener,
+        Action<TActionNotification> action,
+        Func<TPredicateNotification, bool> predicate
+    )
+        where TActionNotification : INotification, TPredicateNotification =>
+        notificationManager.Listen(listener, action, predicate);
 
-    public virtual void Listen<TNotification>(INotificationListener listener, INotificationTrigger<TNotification> trigger) where TNotification : INotification => notificationManager.Listen(listener, trigger);
+    public virtual void Listen<TNotification>(
+        INotificationListener listener,
+        INotificationTrigger<TNotification> trigger
+    )
+        where TNotification : INotification => notificationManager.Listen(listener, trigger);
 
-    public virtual void Listen<TNotification>(INotificationListener listener, Action<TNotification> action) where TNotification : INotification => notificationManager.Listen(listener, action);
+    public virtual void Listen<TNotification>(INotificationListener listener, Action<TNotification> action)
+        where TNotification : INotification => notificationManager.Listen(listener, action);
 
-    public virtual void StopListener(INotificationListener listener) => notificationManager.OrNone()?.StopListener(listener);
+    public virtual void StopListener(INotificationListener listener) =>
+        notificationManager.OrNone()?.StopListener(listener);
 
     public virtual void Trigger(INotification notification) => notificationManager.Trigger(notification);
 
@@ -60,7 +79,8 @@ public abstract class BaseNotificationBehaviour<TProxy> : BaseNotificationBehavi
 {
     public TProxy? proxy { get; private set; }
 
-    public override void Setup(IInitialiser initialiser) => throw new InvalidOperationException($"Incorrect version of Setup() called on {GetType().FullName}");
+    public override void Setup(IInitialiser initialiser) =>
+        throw new InvalidOperationException($"Incorrect version of Setup() called on {GetType().FullName}");
 
     public virtual void Setup(IInitialiser initialiser, TProxy proxy)
     {

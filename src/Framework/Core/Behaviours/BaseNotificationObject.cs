@@ -36,17 +36,35 @@ public abstract class BaseNotificationObject : EngineDataAsset, IListenAndNotify
         base.Dispose();
     }
 
-    public virtual bool IsListening<TNotification>(INotificationListener listener) where TNotification : INotification => notificationManager.IsListening<TNotification>(listener);
+    public virtual bool IsListening<TNotification>(INotificationListener listener)
+        where TNotification : INotification => notificationManager.IsListening<TNotification>(listener);
 
-    public virtual void StopListener<TNotification>(INotificationListener listener) where TNotification : INotification => notificationManager.StopListener<TNotification>(listener);
+    public virtual void StopListener<TNotification>(INotificationListener listener)
+        where TNotification : INotification => notificationManager.StopListener<TNotification>(listener);
 
-    public virtual void Listen<TNotification>(INotificationListener listener, Action<TNotification> action, Func<TNotification, bool> predicate) where TNotification : INotification => notificationManager.Listen<TNotification>(listener, action, predicate);
+    public virtual void Listen<TNotification>(
+        INotificationListener listener,
+        Action<TNotification> action,
+        Func<TNotification, bool> predicate
+    )
+        where TNotification : INotification => notificationManager.Listen<TNotification>(listener, action, predicate);
 
-    public virtual void Listen<TActionNotification, TPredicateNotification>(INotificationListener listener, Action<TActionNotification> action, Func<TPredicateNotification, bool> predicate) where TActionNotification : INotification, TPredicateNotification => notificationManager.Listen(listener, action, predicate);
+    public virtual void Listen<TActionNotification, TPredicateNotification>(
+        INotificationListener listener,
+        Action<TActionNotification> action,
+        Func<TPredicateNotification, bool> predicate
+    )
+        where TActionNotification : INotification, TPredicateNotification =>
+        notificationManager.Listen(listener, action, predicate);
 
-    public virtual void Listen<TNotification>(INotificationListener listener, INotificationTrigger<TNotification> trigger) where TNotification : INotification => notificationManager.Listen(listener, trigger);
+    public virtual void Listen<TNotification>(
+        INotificationListener listener,
+        INotificationTrigger<TNotification> trigger
+    )
+        where TNotification : INotification => notificationManager.Listen(listener, trigger);
 
-    public virtual void Listen<TNotification>(INotificationListener listener, Action<TNotification> action) where TNotification : INotification => notificationManager.Listen(listener, action);
+    public virtual void Listen<TNotification>(INotificationListener listener, Action<TNotification> action)
+        where TNotification : INotification => notificationManager.Listen(listener, action);
 
     public virtual void StopListener(INotificationListener listener) => notificationManager.StopListener(listener);
 
@@ -58,7 +76,8 @@ public abstract class BaseNotificationObject<TProxy> : BaseNotificationObject
 {
     public TProxy? proxy { get; private set; }
 
-    public static new TObject Create<TObject>(IInitialiser initialiser) => throw new InvalidOperationException("Call Create(initialiser, proxy) instead.");
+    public static new TObject Create<TObject>(IInitialiser initialiser) =>
+        throw new InvalidOperationException("Call Create(initialiser, proxy) instead.");
 
     public static TController Create<TController>(IInitialiser initialiser, TProxy proxy)
         where TController : BaseNotificationObject<TProxy>
@@ -68,7 +87,8 @@ public abstract class BaseNotificationObject<TProxy> : BaseNotificationObject
         return created;
     }
 
-    public override void Setup(IInitialiser initialiser) => throw new InvalidOperationException("Incorrect version of Setup() called.");
+    public override void Setup(IInitialiser initialiser) =>
+        throw new InvalidOperationException("Incorrect version of Setup() called.");
 
     public virtual void Setup(IInitialiser initialiser, TProxy proxy)
     {

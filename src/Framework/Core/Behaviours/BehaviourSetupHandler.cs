@@ -32,6 +32,8 @@ public struct BehaviourSetupHandler
     public readonly void Validate(Type behaviourType, string objectName)
     {
         if (enableValidation && setupCount == 0)
-            throw new InvalidOperationException($"Setup() hasn't been called for {behaviourType.FullName} with name {objectName}.");
+            throw new InvalidOperationException(
+                $"Setup() hasn't been called for {behaviourType.FullName} with name {objectName}."
+            );
     }
 }

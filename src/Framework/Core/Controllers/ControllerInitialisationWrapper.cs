@@ -10,7 +10,11 @@ public class ControllerInitialisationWrapper<TController> : IDisposable
     private AsyncExecutorCollection asyncExecutors;
     private IAsyncExecutor? completionHandle;
 
-    public ControllerInitialisationWrapper(TController controller, AsyncExecutorCollection asyncExecutors, Action<TController>? onInitialised)
+    public ControllerInitialisationWrapper(
+        TController controller,
+        AsyncExecutorCollection asyncExecutors,
+        Action<TController>? onInitialised
+    )
     {
         this.controller = controller;
         this.asyncExecutors = asyncExecutors;

@@ -26,7 +26,11 @@ public class DebugManager : Manager, IInputHandlerManager
 
     /// <summary>Describes a member as a menu option; slashes in the name make sub-menus.</summary>
     [AttributeUsage(AttributeTargets.Property | AttributeTargets.Field | AttributeTargets.Method)]
-    public sealed class OptionAttribute(string optionName, OptionFlag optionFlags = OptionFlag.None, string optionToggleName = "") : Attribute
+    public sealed class OptionAttribute(
+        string optionName,
+        OptionFlag optionFlags = OptionFlag.None,
+        string optionToggleName = ""
+    ) : Attribute
     {
         public string Name { get; } = optionName;
         public OptionFlag Flags { get; } = optionFlags;

@@ -17,13 +17,15 @@ public abstract class BaseExecutor<TExecutor> : EngineDataAsset, IAsyncExecutor
     protected bool HasOutcome { get; private set; }
 
     /// <summary>Refused: an executor is made by its own <c>Create</c> methods.</summary>
-    public static TExecutor CreateInstance() => throw new InvalidOperationException("Cannot instantiate using this method.");
+    public static TExecutor CreateInstance() =>
+        throw new InvalidOperationException("Cannot instantiate using this method.");
 
     public virtual void OnComplete() => Report(callbacks.HandleComplete);
 
     public virtual void OnFailed(IError error) => Report(executor => callbacks.HandleFailed(executor, error));
 
-    public virtual void OnException(Exception exception) => Report(executor => callbacks.HandleException(executor, exception));
+    public virtual void OnException(Exception exception) =>
+        Report(executor => callbacks.HandleException(executor, exception));
 
     public virtual void OnCancel() => Report(callbacks.HandleCancel);
 
@@ -70,7 +72,8 @@ public abstract class BaseExecutor<TExecutor> : EngineDataAsset, IAsyncExecutor
 
         public void HandleFailed(TExecutor executor, IError error) => onFailed?.Invoke(executor, error);
 
-        public void HandleException(TExecutor executor, Exception exception) => onException?.Invoke(executor, exception);
+        public void HandleException(TExecutor executor, Exception exception) =>
+            onException?.Invoke(executor, exception);
 
         internal void AddForEveryOutcome(Action<TExecutor> handler)
         {

@@ -20,7 +20,8 @@ public class UpdateExecutor : BaseExecutor<UpdateExecutor>
         return executor;
     }
 
-    public static UpdateExecutor Create(UpdateDelegate onUpdate, UpdateType updateType) => Create(new Callbacks(onUpdate), updateType);
+    public static UpdateExecutor Create(UpdateDelegate onUpdate, UpdateType updateType) =>
+        Create(new Callbacks(onUpdate), updateType);
 
     public override bool Cancel()
     {

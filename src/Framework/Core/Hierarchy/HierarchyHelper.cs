@@ -19,7 +19,8 @@ public static partial class HierarchyHelper
         where TComponent : Component, new()
     {
         var root = tessarkRoot;
-        return root.FindBelow<TComponent>() ?? CreateWorldObjectWithComponent<TComponent>(typeof(TComponent).Name, root.Transform);
+        return root.FindBelow<TComponent>()
+            ?? CreateWorldObjectWithComponent<TComponent>(typeof(TComponent).Name, root.Transform);
     }
 
     public static bool TryGetRootWorldObject(Scene scene, string name, [NotNullWhen(true)] out SceneObject? worldObject)
@@ -31,17 +32,23 @@ public static partial class HierarchyHelper
     public static SceneObject AcquireRootWorldObject(Scene scene, string name) =>
         TryGetRootWorldObject(scene, name, out var found) ? found : new SceneObject(name);
 
-    public static Transform AcquireRootTransformInCurrentScene(string name) => AcquireRootWorldObject(Scenes.Active, name).Transform;
+    public static Transform AcquireRootTransformInCurrentScene(string name) =>
+        AcquireRootWorldObject(Scenes.Active, name).Transform;
 
     public static SceneObject CreateWorldObject(string name) => CreateWorldObject(name, WorldObjects);
 
     public static SceneObject CreateWorldObject(string name, Transform? parent) => new SceneObject(name).Under(parent);
 
     /// <summary>Makes an object at the top level of the active scene.</summary>
-    public static SceneObject CreateWorldObject(string name, Vector3 position, Quaternion rotation) => new SceneObject(name).At(position, rotation);
+    public static SceneObject CreateWorldObject(string name, Vector3 position, Quaternion rotation) =>
+        new SceneObject(name).At(position, rotation);
 
-    public static SceneObject CreateWorldObject(string name, Vector3 position, Quaternion rotation, Transform? parent) =>
-        CreateWorldObject(name, position, rotation).Under(parent);
+    public static SceneObject CreateWorldObject(
+        string name,
+        Vector3 position,
+        Quaternion rotation,
+        Transform? parent
+    ) => CreateWorldObject(name, position, rotation).Under(parent);
 
     public static TComponent CreateWorldObjectWithComponent<TComponent>(string name)
         where TComponent : Component, new() => CreateWorldObject(name).Add<TComponent>();
@@ -56,7 +63,11 @@ public static partial class HierarchyHelper
     }
 
     /// <summary>Makes an object at the top level of the active scene; the creation hook runs before it has its pose.</summary>
-    public static TComponent CreateWorldObjectWithComponent<TComponent>(string name, Vector3 position, Quaternion rotation)
+    public static TComponent CreateWorldObjectWithComponent<TComponent>(
+        string name,
+        Vector3 position,
+        Quaternion rotation
+    )
         where TComponent : Component, new()
     {
         var component = new SceneObject(name).Add<TComponent>();
@@ -64,7 +75,12 @@ public static partial class HierarchyHelper
         return component;
     }
 
-    public static TComponent CreateWorldObjectWithComponent<TComponent>(string name, Vector3 position, Quaternion rotation, Transform? parent)
+    public static TComponent CreateWorldObjectWithComponent<TComponent>(
+        string name,
+        Vector3 position,
+        Quaternion rotation,
+        Transform? parent
+    )
         where TComponent : Component, new()
     {
         var component = CreateWorldObjectWithComponent<TComponent>(name, position, rotation);

@@ -27,7 +27,8 @@ public class TransformLocator(IInitialiser initialiser, Transform transform) : I
 
     public virtual Normal forward => Normal.FromNormalisedVector(transform.Forward);
 
-    public virtual SceneObject InstantiateChild(SceneObject template) => Adopt(HierarchyHelper.Instantiate(initialiser, template, null));
+    public virtual SceneObject InstantiateChild(SceneObject template) =>
+        Adopt(HierarchyHelper.Instantiate(initialiser, template, null));
 
     /// <summary>The position and rotation end up relative to this locator.</summary>
     public virtual SceneObject InstantiateChild(SceneObject template, Vector3 position, Quaternion rotation) =>
@@ -36,7 +37,8 @@ public class TransformLocator(IInitialiser initialiser, Transform transform) : I
     public virtual TComponent AcquireComponent<TComponent>()
         where TComponent : Component, new() => worldObject.Get<TComponent>() ?? worldObject.Add<TComponent>();
 
-    public virtual void LinkChild(Transform childTransform) => childTransform.SetParent(transform, keepWorldPose: false);
+    public virtual void LinkChild(Transform childTransform) =>
+        childTransform.SetParent(transform, keepWorldPose: false);
 
     internal SceneObject Adopt(SceneObject child)
     {

@@ -9,7 +9,8 @@ public abstract class Initialiser : EngineBehaviour, INotificationListener, IIni
 {
     private ManagerRoot managerRoot = Later<ManagerRoot>();
 
-    public DebugLoggingConfigurationManager DebugLoggingConfigurationManager { get; private set; } = Later<DebugLoggingConfigurationManager>();
+    public DebugLoggingConfigurationManager DebugLoggingConfigurationManager { get; private set; } =
+        Later<DebugLoggingConfigurationManager>();
 
     public ExecutionManager ExecutionManager { get; private set; } = Later<ExecutionManager>();
 
@@ -32,9 +33,11 @@ public abstract class Initialiser : EngineBehaviour, INotificationListener, IIni
         where TManager : BaseManager, new() => managerRoot.AcquireManager<TManager>(this);
 
     /// <inheritdoc cref="ManagerRoot.GetManagerImplementerList"/>
-    public List<TInterface> GetManagerImplementerList<TInterface>() => managerRoot.GetManagerImplementerList<TInterface>();
+    public List<TInterface> GetManagerImplementerList<TInterface>() =>
+        managerRoot.GetManagerImplementerList<TInterface>();
 
-    internal static Initialiser? FindIn(Scene scene) => scene.Roots.Select(root => root.Get<Initialiser>()).FirstOrDefault(found => found is not null);
+    internal static Initialiser? FindIn(Scene scene) =>
+        scene.Roots.Select(root => root.Get<Initialiser>()).FirstOrDefault(found => found is not null);
 
     /// <summary>Acquires the scene's managers. Overrides call the base first.</summary>
     protected virtual void OnInitialise()

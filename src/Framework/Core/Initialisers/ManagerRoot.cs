@@ -36,7 +36,9 @@ public class ManagerRoot : EngineBehaviour
         if (TryGetManager<TManager>(out var acquired))
             return acquired;
 
-        var manager = transferedManagerMap.Remove(typeof(TManager), out var carriedOver) ? (TManager)carriedOver : CreateManager<TManager>();
+        var manager = transferedManagerMap.Remove(typeof(TManager), out var carriedOver)
+            ? (TManager)carriedOver
+            : CreateManager<TManager>();
         var activation = activationMap[manager];
 
         // Entering the manager between its two hooks is what orders it after or before those that they acquire.

@@ -5,7 +5,8 @@ public abstract partial class SceneInitialiser
     /// <summary>The initialiser's own scene. It goes only with a change of scene, and cannot be kept or hidden.</summary>
     public class InitialiserScene(SceneInitialiser initialiser) : SceneManager.IScene
     {
-        private readonly Scene engineScene = initialiser.Object.Scene ?? throw new ArgumentException("The initialiser is in no scene.");
+        private readonly Scene engineScene =
+            initialiser.Object.Scene ?? throw new ArgumentException("The initialiser is in no scene.");
 
         public string Name => engineScene.Name;
 
@@ -17,10 +18,12 @@ public abstract partial class SceneInitialiser
 
         public SceneObject CreateWorldObject(string name) => engineScene.CreateRoot(name);
 
-        public void Unload(bool destroyWorldObjects) => throw new InvalidOperationException("Cannot manually unload an initialiser scene");
+        public void Unload(bool destroyWorldObjects) =>
+            throw new InvalidOperationException("Cannot manually unload an initialiser scene");
 
         public void Persist() => throw new NotImplementedException("Persist not implemented on initialiser scene");
 
-        public void SetActive(bool active) => throw new NotImplementedException("Enable not implemented on initialiser scene");
+        public void SetActive(bool active) =>
+            throw new NotImplementedException("Enable not implemented on initialiser scene");
     }
 }

@@ -96,7 +96,9 @@ public abstract partial class SceneInitialiser : Initialiser
 
     private void LoadAssets(Action completionAction)
     {
-        var handle = string.IsNullOrEmpty(assetSceneName) ? LoadWithoutAssetScene(completionAction) : LoadAssetScene(completionAction);
+        var handle = string.IsNullOrEmpty(assetSceneName)
+            ? LoadWithoutAssetScene(completionAction)
+            : LoadAssetScene(completionAction);
         OnLoadSceneAssets(handle);
         NotificationManager.Trigger(new NotificationLoadSceneAssets(handle));
     }
@@ -115,7 +117,11 @@ public abstract partial class SceneInitialiser : Initialiser
     private AssetManager.IHandle LoadAssetScene(Action completionAction)
     {
         var handle = Later<AssetManager.IHandle>();
-        handle = AssetManager.LoadAssetScene(assetSceneName, new DefaultAsynchronousOperation<SceneManager.IScene>(Loaded), finaliseAction: Finalise);
+        handle = AssetManager.LoadAssetScene(
+            assetSceneName,
+            new DefaultAsynchronousOperation<SceneManager.IScene>(Loaded),
+            finaliseAction: Finalise
+        );
         return handle;
 
         void Loaded(SceneManager.IScene scene)
@@ -133,5 +139,6 @@ public abstract partial class SceneInitialiser : Initialiser
         }
     }
 
-    private void DeferInitialisationComplete() => GetAsynchronousExecutors().DeferExecution(OnSceneInitialisationComplete, UpdateType.Update);
+    private void DeferInitialisationComplete() =>
+        GetAsynchronousExecutors().DeferExecution(OnSceneInitialisationComplete, UpdateType.Update);
 }

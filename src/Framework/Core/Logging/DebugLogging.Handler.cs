@@ -63,7 +63,9 @@ public static partial class DebugLogging
 
         /// <summary>A category that is not known is judged as uncategorised.</summary>
         public bool CategoryEnabled(string category, LogLevel logType) =>
-            enabledCategoryMap.GetValueOrDefault(categorySet.Contains(category) ? category : Uncategorised).Get(logType);
+            enabledCategoryMap
+                .GetValueOrDefault(categorySet.Contains(category) ? category : Uncategorised)
+                .Get(logType);
 
         /// <summary>Flags that are all off silence the category, even when they are to be added.</summary>
         public void EnableCategory(string category, LogTypeFlags flags, bool additive)

@@ -9,7 +9,8 @@ public static partial class DebugLogging
 
     public static readonly string internalCategory = GetLogCategory(typeof(DebugLogging));
 
-    private const BindingFlags OwnStaticFields = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnStaticFields =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     /// <summary>Every known category. Each read walks all loaded types.</summary>
     public static HashSet<string> Categories
@@ -23,7 +24,8 @@ public static partial class DebugLogging
         }
     }
 
-    public static string GetLogCategory(Type type) => type.IsGenericType ? Uncategorised : type.FullName ?? Uncategorised;
+    public static string GetLogCategory(Type type) =>
+        type.IsGenericType ? Uncategorised : type.FullName ?? Uncategorised;
 
     public static string GetLogCategory<TObject>(TObject logObject)
         where TObject : notnull => GetLogCategory(logObject.GetType());
@@ -44,7 +46,8 @@ public static partial class DebugLogging
         return handler;
     }
 
-    public static void EnableCategory(string category, LogLevel logType, bool enabled) => RegisterHandler().EnableCategory(category, logType, enabled);
+    public static void EnableCategory(string category, LogLevel logType, bool enabled) =>
+        RegisterHandler().EnableCategory(category, logType, enabled);
 
     public static void EnableCategorySet(IReadOnlySet<string> categories, LogTypeFlags flags, bool additive)
     {
@@ -68,7 +71,9 @@ public static partial class DebugLogging
 
     private static IEnumerable<string> CategoriesOf(Type type)
     {
-        foreach (var field in type.GetFields(OwnStaticFields).Where(field => field.IsDefined(typeof(CategoryAttribute))))
+        foreach (
+            var field in type.GetFields(OwnStaticFields).Where(field => field.IsDefined(typeof(CategoryAttribute)))
+        )
         {
             if (type.IsGenericType)
                 Log.Error($"Cannot specify category on a generic type ({type.Name})", internalCategory);

@@ -9,7 +9,8 @@ public class ExecutionManager : Manager
 
     public void EnqueueExecution(Action action) => EnqueueExecution(new ExecutableAction(action));
 
-    public void EnqueueExecution<TData>(TData data, Action<TData> action) => EnqueueExecution(new ExecutableAction<TData>(data, action));
+    public void EnqueueExecution<TData>(TData data, Action<TData> action) =>
+        EnqueueExecution(new ExecutableAction<TData>(data, action));
 
     /// <inheritdoc cref="ExecutionQueue.Remove"/>
     public void RemoveExecution(IExecutable execution) => executionQueue.Remove(execution);

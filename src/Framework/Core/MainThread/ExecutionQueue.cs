@@ -12,7 +12,9 @@ public class ExecutionQueue
         lock (queueLock)
         {
             if (executionQueue is null)
-                throw new InvalidOperationException("Execution Queue has been shutdown and will no longer process the queue");
+                throw new InvalidOperationException(
+                    "Execution Queue has been shutdown and will no longer process the queue"
+                );
 
             executionQueue.Enqueue(execution);
         }

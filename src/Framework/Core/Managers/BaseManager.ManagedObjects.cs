@@ -18,7 +18,8 @@ public abstract partial class BaseManager
         where TManager : Manager
         where TObject : ManagedObject<TManager>
     {
-        var created = (TObject)TypeHelper.InvokeConstructor(typeof(TObject), arguments, TypeHelper.BindingFlagConstants.allConstructors);
+        var created = (TObject)
+            TypeHelper.InvokeConstructor(typeof(TObject), arguments, TypeHelper.BindingFlagConstants.allConstructors);
         Register(created);
         return created;
     }
@@ -44,7 +45,9 @@ public abstract partial class BaseManager
         if (wasPerScene && wasPersistent)
             throw new InvalidOperationException(InBothSets);
         if (!wasPerScene && !wasPersistent)
-            throw new InvalidOperationException($"Object is not owned by this manager. Ensure {GetType().Name}.Create/RegisterManagedObject was called");
+            throw new InvalidOperationException(
+                $"Object is not owned by this manager. Ensure {GetType().Name}.Create/RegisterManagedObject was called"
+            );
     }
 
     /// <summary>Keeps an owned object across scene changes, until the manager is shut down.</summary>
@@ -55,7 +58,9 @@ public abstract partial class BaseManager
         if (wasPerScene && wasPersistent)
             throw new InvalidOperationException(InBothSets);
         if (!wasPerScene && !wasPersistent)
-            throw new InvalidOperationException("Managed object cannot be found. Ensure that it is created with CreateManaged*Object()?");
+            throw new InvalidOperationException(
+                "Managed object cannot be found. Ensure that it is created with CreateManaged*Object()?"
+            );
     }
 
     /// <summary>A new list of the owned objects of a type, the per-scene ones first.</summary>

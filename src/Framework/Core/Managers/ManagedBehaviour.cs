@@ -27,17 +27,35 @@ public class ManagedBehaviour<TManager> : EngineBehaviour, IManaged<TManager>, I
 
     public virtual void Dispose() => OnShutdown();
 
-    public virtual bool IsListening<TNotification>(INotificationListener listener) where TNotification : INotification => Manager.IsListening<TNotification>(listener);
+    public virtual bool IsListening<TNotification>(INotificationListener listener)
+        where TNotification : INotification => Manager.IsListening<TNotification>(listener);
 
-    public virtual void StopListener<TNotification>(INotificationListener listener) where TNotification : INotification => Manager.StopListener<TNotification>(listener);
+    public virtual void StopListener<TNotification>(INotificationListener listener)
+        where TNotification : INotification => Manager.StopListener<TNotification>(listener);
 
-    public virtual void Listen<TNotification>(INotificationListener listener, Action<TNotification> action, Func<TNotification, bool> predicate) where TNotification : INotification => Manager.Listen<TNotification>(listener, action, predicate);
+    public virtual void Listen<TNotification>(
+        INotificationListener listener,
+        Action<TNotification> action,
+        Func<TNotification, bool> predicate
+    )
+        where TNotification : INotification => Manager.Listen<TNotification>(listener, action, predicate);
 
-    public virtual void Listen<TActionNotification, TPredicateNotification>(INotificationListener listener, Action<TActionNotification> action, Func<TPredicateNotification, bool> predicate) where TActionNotification : INotification, TPredicateNotification => Manager.Listen(listener, action, predicate);
+    public virtual void Listen<TActionNotification, TPredicateNotification>(
+        INotificationListener listener,
+        Action<TActionNotification> action,
+        Func<TPredicateNotification, bool> predicate
+    )
+        where TActionNotification : INotification, TPredicateNotification =>
+        Manager.Listen(listener, action, predicate);
 
-    public virtual void Listen<TNotification>(INotificationListener listener, INotificationTrigger<TNotification> trigger) where TNotification : INotification => Manager.Listen(listener, trigger);
+    public virtual void Listen<TNotification>(
+        INotificationListener listener,
+        INotificationTrigger<TNotification> trigger
+    )
+        where TNotification : INotification => Manager.Listen(listener, trigger);
 
-    public virtual void Listen<TNotification>(INotificationListener listener, Action<TNotification> action) where TNotification : INotification => Manager.Listen(listener, action);
+    public virtual void Listen<TNotification>(INotificationListener listener, Action<TNotification> action)
+        where TNotification : INotification => Manager.Listen(listener, action);
 
     public virtual void StopListener(INotificationListener listener) => Manager.StopListener(listener);
 

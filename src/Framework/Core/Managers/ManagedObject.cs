@@ -39,7 +39,8 @@ public class ManagedObject<TManager> : IManaged<TManager>, IListenAndNotify, IOb
 
     public virtual void Reset() => wrapper?.Reset();
 
-    public virtual bool IsRegisteredForUpdate(UpdateType updateType) => wrapper?.IsRegisteredForUpdate(updateType) ?? false;
+    public virtual bool IsRegisteredForUpdate(UpdateType updateType) =>
+        wrapper?.IsRegisteredForUpdate(updateType) ?? false;
 
     public virtual void RegisterForUpdate(UpdateType updateType) => LiveWrapper.RegisterForUpdate(updateType, this);
 
@@ -51,17 +52,35 @@ public class ManagedObject<TManager> : IManaged<TManager>, IListenAndNotify, IOb
 
     public virtual UpdateState OnFixedUpdate() => throw WrapperErrors.BaseHookCalled();
 
-    public virtual bool IsListening<TNotification>(INotificationListener listener) where TNotification : INotification => Manager.IsListening<TNotification>(listener);
+    public virtual bool IsListening<TNotification>(INotificationListener listener)
+        where TNotification : INotification => Manager.IsListening<TNotification>(listener);
 
-    public virtual void StopListener<TNotification>(INotificationListener listener) where TNotification : INotification => Manager.StopListener<TNotification>(listener);
+    public virtual void StopListener<TNotification>(INotificationListener listener)
+        where TNotification : INotification => Manager.StopListener<TNotification>(listener);
 
-    public virtual void Listen<TNotification>(INotificationListener listener, Action<TNotification> action, Func<TNotification, bool> predicate) where TNotification : INotification => Manager.Listen<TNotification>(listener, action, predicate);
+    public virtual void Listen<TNotification>(
+        INotificationListener listener,
+        Action<TNotification> action,
+        Func<TNotification, bool> predicate
+    )
+        where TNotification : INotification => Manager.Listen<TNotification>(listener, action, predicate);
 
-    public virtual void Listen<TActionNotification, TPredicateNotification>(INotificationListener listener, Action<TActionNotification> action, Func<TPredicateNotification, bool> predicate) where TActionNotification : INotification, TPredicateNotification => Manager.Listen(listener, action, predicate);
+    public virtual void Listen<TActionNotification, TPredicateNotification>(
+        INotificationListener listener,
+        Action<TActionNotification> action,
+        Func<TPredicateNotification, bool> predicate
+    )
+        where TActionNotification : INotification, TPredicateNotification =>
+        Manager.Listen(listener, action, predicate);
 
-    public virtual void Listen<TNotification>(INotificationListener listener, INotificationTrigger<TNotification> trigger) where TNotification : INotification => Manager.Listen(listener, trigger);
+    public virtual void Listen<TNotification>(
+        INotificationListener listener,
+        INotificationTrigger<TNotification> trigger
+    )
+        where TNotification : INotification => Manager.Listen(listener, trigger);
 
-    public virtual void Listen<TNotification>(INotificationListener listener, Action<TNotification> action) where TNotification : INotification => Manager.Listen(listener, action);
+    public virtual void Listen<TNotification>(INotificationListener listener, Action<TNotification> action)
+        where TNotification : INotification => Manager.Listen(listener, action);
 
     public virtual void StopListener(INotificationListener listener) => Manager.StopListener(listener);
 

@@ -10,7 +10,9 @@ public partial class NotificationManager
     {
         private static readonly PriorityHighToLowComparer priorityComparer = new();
 
-        private readonly DeferredDictionary<INotificationListener, INotificationTrigger> triggersByListener = new(ReferenceEqualityComparer.Instance);
+        private readonly DeferredDictionary<INotificationListener, INotificationTrigger> triggersByListener = new(
+            ReferenceEqualityComparer.Instance
+        );
         private readonly DeferredList<INotificationTrigger> sortedTriggers = new();
 
         public Type notificationType { get; set; } = notificationType;
@@ -44,12 +46,17 @@ public partial class NotificationManager
         {
             var present = triggersByListener.ContainsKey(listener);
             if (present != expectListener)
-                throw new InvalidOperationException($"Listener mismatch in {this} (expectedListener={expectListener}, listenerPresent={present}, listener={listener})");
+                throw new InvalidOperationException(
+                    $"Listener mismatch in {this} (expectedListener={expectListener}, listenerPresent={present}, listener={listener})"
+                );
         }
 
         public override string ToString() => TypeHelper.GetStringForSerialisableData(this);
 
-        private static int CalculateTriggerInsertionIndex(List<INotificationTrigger> triggers, INotificationTrigger trigger)
+        private static int CalculateTriggerInsertionIndex(
+            List<INotificationTrigger> triggers,
+            INotificationTrigger trigger
+        )
         {
             var index = triggers.BinarySearch(trigger, priorityComparer);
             return index >= 0 ? index : ~index;
@@ -58,7 +65,8 @@ public partial class NotificationManager
         /// <summary>Orders triggers by priority, the highest first.</summary>
         public class PriorityHighToLowComparer : IComparer<INotificationTrigger>
         {
-            public int Compare(INotificationTrigger? x, INotificationTrigger? y) => Nullable.Compare(y?.priority, x?.priority);
+            public int Compare(INotificationTrigger? x, INotificationTrigger? y) =>
+                Nullable.Compare(y?.priority, x?.priority);
         }
     }
 

@@ -11,11 +11,15 @@ public partial class NotificationManager : BaseManager, IListenAndNotify
     private const int DefaultPriority = 0;
 
     private readonly DeferredDictionary<Type, TriggerMap> triggerMapsByNotificationType = new();
-    private readonly DeferredDictionary<INotificationListener, ListenerMap> listenerMapByListener = new(ReferenceEqualityComparer.Instance);
+    private readonly DeferredDictionary<INotificationListener, ListenerMap> listenerMapByListener = new(
+        ReferenceEqualityComparer.Instance
+    );
 
-    public virtual bool IsListening<TNotification>(INotificationListener listener) where TNotification : INotification => IsListening(listener, typeof(TNotification));
+    public virtual bool IsListening<TNotification>(INotificationListener listener)
+        where TNotification : INotification => IsListening(listener, typeof(TNotification));
 
-    public virtual void StopListener<TNotification>(INotificationListener listener) where TNotification : INotification
+    public virtual void StopListener<TNotification>(INotificationListener listener)
+        where TNotification : INotification
     {
         RequireListener(listener);
         if (!IsListening<TNotification>(listener))
@@ -28,13 +32,37 @@ public partial class NotificationManager : BaseManager, IListenAndNotify
             listenerMapByListener.Remove(listener);
     }
 
-    public virtual void Listen<TNotification>(INotificationListener listener, Action<TNotification> action, Func<TNotification, bool> predicate) where TNotification : INotification =>
-        Listen(listener, new NotificationTriggerPredicate<TNotification, TNotification>(action, predicate, DefaultPriority));
+    public virtual void Listen<TNotification>(
+        INotificationListener listener,
+        Action<TNotification> action,
+        Func<TNotification, bool> predicate
+    )
+        where TNotification : INotification =>
+        Listen(
+            listener,
+            new NotificationTriggerPredicate<TNotification, TNotification>(action, predicate, DefaultPriority)
+        );
 
-    public virtual void Listen<TActionNotification, TPredicateNotification>(INotificationListener listener, Action<TActionNotification> action, Func<TPredicateNotification, bool> predicate) where TActionNotification : INotification, TPredicateNotification =>
-        Listen(listener, new NotificationTriggerPredicate<TActionNotification, TPredicateNotification>(action, predicate, DefaultPriority));
+    public virtual void Listen<TActionNotification, TPredicateNotification>(
+        INotificationListener listener,
+        Action<TActionNotification> action,
+        Func<TPredicateNotification, bool> predicate
+    )
+        where TActionNotification : INotification, TPredicateNotification =>
+        Listen(
+            listener,
+            new NotificationTriggerPredicate<TActionNotification, TPredicateNotification>(
+                action,
+                predicate,
+                DefaultPriority
+            )
+        );
 
-    public virtual void Listen<TNotification>(INotificationListener listener, INotificationTrigger<TNotification> trigger) where TNotification : INotification
+    public virtual void Listen<TNotification>(
+        INotificationListener listener,
+        INotificationTrigger<TNotification> trigger
+    )
+        where TNotification : INotification
     {
         RequireListener(listener);
         var type = typeof(TNotification);
@@ -47,7 +75,8 @@ public partial class NotificationManager : BaseManager, IListenAndNotify
         listenerMap.Add(type);
     }
 
-    public virtual void Listen<TNotification>(INotificationListener listener, Action<TNotification> action) where TNotification : INotification =>
+    public virtual void Listen<TNotification>(INotificationListener listener, Action<TNotification> action)
+        where TNotification : INotification =>
         Listen(listener, new NotificationTriggerAction<TNotification>(action, DefaultPriority));
 
     public virtual void StopListener(INotificationListener listener)
@@ -66,9 +95,17 @@ public partial class NotificationManager : BaseManager, IListenAndNotify
             triggerMap.Invoke(notification);
     }
 
-    public void ValidateMaps(Type notificationType, INotificationListener listener, bool expectMap, bool expectListenerMap)
+    public void ValidateMaps(
+        Type notificationType,
+        INotificationListener listener,
+        bool expectMap,
+        bool expectListenerMap
+    )
     {
-        if (triggerMapsByNotificationType.ContainsKey(notificationType) != expectMap || IsListening(listener, notificationType) != expectListenerMap)
+        if (
+            triggerMapsByNotificationType.ContainsKey(notificationType) != expectMap
+            || IsListening(listener, notificationType) != expectListenerMap
+        )
             throw new InvalidOperationException("Map validation failed");
     }
 

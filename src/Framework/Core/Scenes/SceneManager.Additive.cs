@@ -64,7 +64,13 @@ public partial class SceneManager
         private readonly Scene scene;
         private readonly Action<IScene?> completionAction;
 
-        public AdditiveSceneLoader(SceneManager sceneManager, string sceneName, Scene scene, Action<IScene?> completionAction, Action cancelAction)
+        public AdditiveSceneLoader(
+            SceneManager sceneManager,
+            string sceneName,
+            Scene scene,
+            Action<IScene?> completionAction,
+            Action cancelAction
+        )
         {
             Manager = sceneManager;
             this.sceneName = sceneName;

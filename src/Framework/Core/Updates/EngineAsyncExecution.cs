@@ -70,7 +70,10 @@ public class EngineAsyncExecution : Component
         public int TotalSpawnedRoutines => owner.totalSpawnedRoutines;
         public IEnumerable<RoutineExecutor> RoutineExecutors => owner.routinesByExecutor.Keys;
 
-        public bool TryGetDebugInfoForUpdateType(UpdateType updateType, [NotNullWhen(true)] out UpdateCollection.DebugInfo? debugInfo)
+        public bool TryGetDebugInfoForUpdateType(
+            UpdateType updateType,
+            [NotNullWhen(true)] out UpdateCollection.DebugInfo? debugInfo
+        )
         {
             debugInfo = owner.collectionsByType.TryGetValue(updateType, out var collection) ? new(collection) : null;
             return debugInfo is not null;

@@ -43,7 +43,8 @@ public partial class AssetManager
         public abstract void Load<TAsset>(string assetName)
             where TAsset : EngineObject;
 
-        public void SetCompletionAction<TAsset>(Action<TAsset>? action) => completionAction = loaded => action?.Invoke((TAsset)loaded!);
+        public void SetCompletionAction<TAsset>(Action<TAsset>? action) =>
+            completionAction = loaded => action?.Invoke((TAsset)loaded!);
 
         public void OnComplete(object? loaded) => Report(() => completionAction?.Invoke(loaded));
 

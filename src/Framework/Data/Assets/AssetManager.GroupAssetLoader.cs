@@ -23,7 +23,8 @@ public partial class AssetManager
 
         public override void Load<TAsset>(string assetName) => throw CannotLoad();
 
-        private static InvalidOperationException CannotLoad() => new("Group asset loaders cannot load assets themselves");
+        private static InvalidOperationException CannotLoad() =>
+            new("Group asset loaders cannot load assets themselves");
 
         private IEnumerator<Wait> WaitForComplete()
         {

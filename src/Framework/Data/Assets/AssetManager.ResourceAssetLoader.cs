@@ -19,7 +19,11 @@ public partial class AssetManager
         }
 
         public override void LoadScene(string sceneName) =>
-            sceneLoadHandle = Manager.SceneManager.LoadSceneAdditive(sceneName, scene => OnLoaded(scene, "scene", sceneName), OnSceneLoadCancelled);
+            sceneLoadHandle = Manager.SceneManager.LoadSceneAdditive(
+                sceneName,
+                scene => OnLoaded(scene, "scene", sceneName),
+                OnSceneLoadCancelled
+            );
 
         public override bool Cancel()
         {

@@ -18,33 +18,75 @@ public partial class AssetManager : Manager
 
     public SceneManager SceneManager { get; private set; } = Later<SceneManager>();
 
-    public IHandle LoadAsset<TAsset>(string assetName, IAsynchronousOperation<TAsset> asynchronousOperation, IHandle? parentHandle = null, Action? finaliseAction = null, bool persistDeactivate = false)
+    public IHandle LoadAsset<TAsset>(
+        string assetName,
+        IAsynchronousOperation<TAsset> asynchronousOperation,
+        IHandle? parentHandle = null,
+        Action? finaliseAction = null,
+        bool persistDeactivate = false
+    )
         where TAsset : EngineObject
     {
-        var loader = CreateAssetLoader(assetName, parentHandle, asynchronousOperation, finaliseAction, persistDeactivate);
+        var loader = CreateAssetLoader(
+            assetName,
+            parentHandle,
+            asynchronousOperation,
+            finaliseAction,
+            persistDeactivate
+        );
         loader.Load<TAsset>(assetName);
         return loader;
     }
 
     /// <summary>Loads an asset and reports a new copy of it.</summary>
-    public IHandle CloneAsset<TAsset>(string assetName, IAsynchronousOperation<TAsset> asynchronousOperation, IHandle? parentHandle = null, Action? finaliseAction = null, bool persistDeactivate = false)
+    public IHandle CloneAsset<TAsset>(
+        string assetName,
+        IAsynchronousOperation<TAsset> asynchronousOperation,
+        IHandle? parentHandle = null,
+        Action? finaliseAction = null,
+        bool persistDeactivate = false
+    )
         where TAsset : EngineObject
     {
-        var copying = new DefaultAsynchronousOperation<TAsset>(asset => asynchronousOperation.OnComplete((TAsset)Copy(asset)), asynchronousOperation);
+        var copying = new DefaultAsynchronousOperation<TAsset>(
+            asset => asynchronousOperation.OnComplete((TAsset)Copy(asset)),
+            asynchronousOperation
+        );
         return LoadAsset(assetName, copying, parentHandle, finaliseAction, persistDeactivate);
     }
 
-    public IHandle LoadAssetScene(string sceneName, IAsynchronousOperation<SceneManager.IScene> asynchronousOperation, IHandle? parentHandle = null, Action? finaliseAction = null, bool persistDeactivate = false)
+    public IHandle LoadAssetScene(
+        string sceneName,
+        IAsynchronousOperation<SceneManager.IScene> asynchronousOperation,
+        IHandle? parentHandle = null,
+        Action? finaliseAction = null,
+        bool persistDeactivate = false
+    )
     {
-        var loader = CreateAssetLoader(sceneName, parentHandle, asynchronousOperation, finaliseAction, persistDeactivate);
+        var loader = CreateAssetLoader(
+            sceneName,
+            parentHandle,
+            asynchronousOperation,
+            finaliseAction,
+            persistDeactivate
+        );
         loader.LoadScene(sceneName);
         return loader;
     }
 
     /// <summary>Makes a handle that loads nothing and completes on the next frame, as a parent for other loads.</summary>
-    public IHandle CreateAssetLoadGroup(IAsynchronousOperation asynchronousOperation, IHandle? parentHandle = null, Action? finaliseAction = null, bool persistDeactivate = false)
+    public IHandle CreateAssetLoadGroup(
+        IAsynchronousOperation asynchronousOperation,
+        IHandle? parentHandle = null,
+        Action? finaliseAction = null,
+        bool persistDeactivate = false
+    )
     {
-        var group = new GroupAssetLoader { CancelledAction = asynchronousOperation.OnCancel, FinaliseAction = finaliseAction };
+        var group = new GroupAssetLoader
+        {
+            CancelledAction = asynchronousOperation.OnCancel,
+            FinaliseAction = finaliseAction,
+        };
         group.SetCompletionAction<object?>(_ => asynchronousOperation.OnComplete());
         Own(group, parentHandle, persistDeactivate);
         return group;
@@ -65,10 +107,18 @@ public partial class AssetManager : Manager
             _ => throw new NotSupportedException($"An asset of type {asset.GetType().Name} cannot be cloned."),
         };
 
-    private AssetLoader CreateAssetLoader<TAsset>(string assetName, IHandle? parentHandle, IAsynchronousOperation<TAsset> asynchronousOperation, Action? finaliseAction, bool persistDeactivate)
+    private AssetLoader CreateAssetLoader<TAsset>(
+        string assetName,
+        IHandle? parentHandle,
+        IAsynchronousOperation<TAsset> asynchronousOperation,
+        Action? finaliseAction,
+        bool persistDeactivate
+    )
     {
         if (string.IsNullOrEmpty(assetName))
-            throw new InvalidOperationException("Cannot pass a null or empty file name to Load/Clone. Use CreateAssetLoadGroup if a handle is required");
+            throw new InvalidOperationException(
+                "Cannot pass a null or empty file name to Load/Clone. Use CreateAssetLoadGroup if a handle is required"
+            );
 
         AssetLoader loader = new ResourceAssetLoader();
         loader.asset = assetName;

@@ -7,9 +7,8 @@ public sealed partial class SceneObject : EngineObject
     private bool activeSelf = true;
 
     /// <summary>Makes an object under a parent, or else at the top of the active scene (or of what is being built).</summary>
-    /// <param name="transform">A new transform of a special kind, to use in place of a plain one.</param>
-    public SceneObject(string name, Transform? parent = null, Transform? transform = null)
-        : this(transform ?? new Transform(), name) => Place(parent.OrNone());
+    public SceneObject(string name, Transform? parent = null)
+        : this(new Transform(), name) => Place(parent.OrNone());
 
     private SceneObject(Transform transform, string name)
     {
@@ -78,7 +77,7 @@ public sealed partial class SceneObject : EngineObject
 
     /// <summary>A copy of the object's own state, in no scene and with no components but an empty transform.</summary>
     internal SceneObject CopyShell() =>
-        new((Transform)Cloner.Construct(Transform.GetType()), Name)
+        new(new Transform(), Name)
         {
             Tag = Tag,
             Layer = Layer,

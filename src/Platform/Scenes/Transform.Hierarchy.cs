@@ -1,6 +1,6 @@
 namespace Tessark.Platform;
 
-public partial class Transform
+public sealed partial class Transform
 {
     private readonly List<Transform> children = [];
     private Transform? parent;

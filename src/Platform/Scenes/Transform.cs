@@ -1,7 +1,7 @@
 namespace Tessark.Platform;
 
 /// <summary>An object's place in the hierarchy and its pose. World poses are worked out when they are read.</summary>
-public partial class Transform : Component
+public sealed partial class Transform : Component
 {
     [Stored]
     private Vector3 localPosition;
@@ -18,8 +18,7 @@ public partial class Transform : Component
     // When a transform is stale, so are all its descendants.
     private bool isStale = true;
 
-    /// <summary>The position in the parent's space. A subclass that derives it from other values overrides this.</summary>
-    public virtual Vector3 LocalPosition
+    public Vector3 LocalPosition
     {
         get => localPosition;
         set
@@ -133,7 +132,7 @@ public partial class Transform : Component
     public void LookAt(Vector3 worldPoint) => Forward = worldPoint - Position;
 
     /// <summary>Marks the world pose of this transform and of its descendants as out of date.</summary>
-    protected void Invalidate()
+    private void Invalidate()
     {
         if (isStale)
             return;

@@ -72,6 +72,11 @@ public sealed class TextLayout
             var advance = kind is Kind.Unseen or Kind.LineBreak
                 ? 0
                 : (glyph.Advance + Settings.LetterSpacing) * Settings.Size;
+            if (kind == Kind.Mark && letters is [.., { Kind: Kind.Mark } last])
+                letters[^1] = last with
+                {
+                    Advance = last.Advance + face.Kerning(last.Glyph, glyph.Index) * Settings.Size,
+                };
             letters.Add(new Letter(kind, glyph.Index, advance, offset));
             offset += written.Utf16SequenceLength;
         }

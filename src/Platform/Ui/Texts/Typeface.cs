@@ -10,6 +10,8 @@ internal sealed class Typeface
     private const float MeasuringSize = 2048;
 
     private readonly SKFont font;
+    private readonly KerningTable kerning;
+    private readonly float unitsPerEm;
     private readonly ConcurrentDictionary<int, Glyph> glyphs = [];
 
     private Typeface(string name, Typeface? bolder)
@@ -21,6 +23,8 @@ internal sealed class Typeface
             Hinting = SKFontHinting.None,
             LinearMetrics = true,
         };
+        kerning = new KerningTable(font.Typeface.GetTableData(KerningTable.Tag));
+        unitsPerEm = font.Typeface.UnitsPerEm;
         (Name, Bolder) = (name, bolder ?? this);
         LineHeight = (font.Metrics.Descent - font.Metrics.Ascent) / MeasuringSize;
         CapitalHeight = font.Metrics.CapHeight / MeasuringSize;
@@ -36,6 +40,8 @@ internal sealed class Typeface
     public float CapitalHeight { get; }
 
     public Glyph GlyphOf(int codePoint) => glyphs.GetOrAdd(codePoint, static (code, face) => face.Look(code), this);
+
+    public float Kerning(ushort first, ushort second) => kerning.Between(first, second) / unitsPerEm;
 
     /// <summary>A glyph's shape at a size in pixels, y down from its baseline.</summary>
     public SKPath Shape(ushort glyph, float size, float slant)

@@ -75,8 +75,8 @@ public static class Field
     /// <summary>The vertical field of view on a 9:16 screen, in degrees.</summary>
     public const float FieldOfView = 54;
 
-    public static CameraPose DefaultCamera { get; } = new(new(0, 12, -13), Pitch: 26);
-    public static CameraPose FlameCamera { get; } = new(new(0, 8.2f, -10), Pitch: 23);
+    public static CameraPose DefaultCamera { get; } = new(new(0, 13.4f, -12.6f), Pitch: 26.5f);
+    public static CameraPose FlameCamera { get; } = new(new(0, 9.6f, -9.8f), Pitch: 24);
 
     private static FieldBox[] BothSides(string name, float face, float near, float far) =>
         [Wall($"Left{name}", -Outside, -face, near, far), Wall($"Right{name}", face, Outside, near, far)];

@@ -1,7 +1,7 @@
 namespace Tessark.Platform;
 
 /// <summary>Draws for what is only seen. They have a stream of their own, so that new art never changes a game.</summary>
-internal static class CosmeticChance
+public static class CosmeticChance
 {
     private static readonly EngineLocal<Random> Stream = new(() => new Random(Seed: 1));
 

@@ -1,0 +1,87 @@
+namespace LastLane.Content;
+
+/// <summary>The hero's moves. None turns the gun's or the head's own joint, which the aim owns.</summary>
+public static class HeroClips
+{
+    private const string Ready = "Ready";
+    private const string Body = "Body";
+    private const string LeftLeg = "Body/LeftLeg";
+    private const string RightLeg = "Body/RightLeg";
+    private const string Head = "Neck/Head";
+    private const string Hat = "Neck/Head/Hat";
+    private const string Weapon = "Gun/Hands/Weapon";
+
+    public static Move Shoot { get; } = new("Shoot", 0.2f);
+    public static Move Death { get; } = new("Death", 0.7f);
+    public static Move Reset { get; } = new("Reset", 0.05f);
+
+    /// <summary>Keeps pace with the road as it rolls on.</summary>
+    public static Move Run { get; } = new("Run", Field.StretchLength / Field.ScrollSpeed);
+
+    public static AnimatorGraph Graph { get; } =
+        new AnimatorGraph()
+            .State(Ready, Breathing())
+            .State(Reset.Name, new AnimationClip(Reset.Name, length: Reset.Length), then: Ready)
+            .State(Shoot.Name, Recoiling(), then: Ready)
+            .State(Run.Name, Running(), then: Ready)
+            .State(Death.Name, Falling())
+            .On(Death.Name, to: Death.Name, fade: 0.03f)
+            .On(Reset.Name, to: Reset.Name, fade: 0)
+            .On(Run.Name, to: Run.Name)
+            .On(Shoot.Name, to: Shoot.Name, fade: 0, from: [Ready, Reset.Name, Shoot.Name, Run.Name]);
+
+    private static AnimationClip Breathing()
+    {
+        ClipKey<Vector3>[] breath = [(0, Vector3.Zero), (0.7f, new(0, -0.04f, 0)), (1.4f, Vector3.Zero)];
+        return new AnimationClip(Ready, loops: true).Offset(Body, breath).Offset(Head, breath);
+    }
+
+    private static AnimationClip Recoiling() =>
+        new AnimationClip(Shoot.Name)
+            .Offset(Weapon, Kick(new(0, 0.04f, -0.32f)))
+            .Rotation(Weapon, Kick(new(-11, 0, 0)))
+            .Rotation(Body, Kick(new(-8, 6, 0)))
+            .Offset(Head, Kick(new(0, 0, -0.14f)))
+            .Offset(Hat, Kick(new(0, 0.14f, -0.03f)));
+
+    private static ClipKey<Vector3>[] Kick(Vector3 by) =>
+        [(0, by * 0.6f, Ease.Out), (0.04f, by), (Shoot.Length, Vector3.Zero)];
+
+    private static AnimationClip Running()
+    {
+        const int steps = 12;
+        var hop = Steps(new(0, 0.16f, 0), Vector3.Zero, steps * 2);
+        return new AnimationClip(Run.Name)
+            .Offset(Body, hop)
+            .Offset(Head, hop)
+            .Offset(Weapon, hop)
+            .Rotation(LeftLeg, Steps(new(65, 0, 0), new(-50, 0, 0), steps))
+            .Rotation(RightLeg, Steps(new(-50, 0, 0), new(65, 0, 0), steps));
+
+        static ClipKey<Vector3>[] Steps(Vector3 even, Vector3 odd, int count) =>
+            [
+                .. Enumerable
+                    .Range(0, count + 1)
+                    .Select(i => new ClipKey<Vector3>(Run.Length * i / count, i % 2 == 0 ? even : odd)),
+            ];
+    }
+
+    /// <summary>Thrown onto his back, while his hat and his gun go their own ways.</summary>
+    private static AnimationClip Falling() =>
+        new AnimationClip(Death.Name, length: Death.Length)
+            .Offset(Body, Arc(new(0, 0.55f, -0.3f), new(0, -0.25f, -0.55f), 0.38f))
+            .Rotation(Body, Turn(new(-88, 0, 0), 0.38f))
+            .Offset(Head, Arc(new(0, 0.3f, -0.95f), new(0, -1.02f, -1.38f), 0.38f))
+            .Rotation(Head, Turn(new(-80, 0, 15), 0.38f))
+            .Offset(Hat, Arc(new(-0.6f, 0.5f, 1.1f), new(-1.3f, -0.2f, -0.1f), 0.6f))
+            .Rotation(Hat, Turn(new(80, 0, 345), 0.6f))
+            .Offset(Weapon, Arc(new(0.5f, 0.9f, -0.3f), new(1.1f, -1.1f, -0.7f), 0.5f))
+            .Rotation(Weapon, Turn(new(0, 115, 0), 0.5f))
+            .Rotation(LeftLeg, (0, Vector3.Zero), (0.35f, new(-60, 0, -15)), (0.6f, new(0, 0, -22)))
+            .Rotation(RightLeg, (0, Vector3.Zero), (0.42f, new(-75, 0, 15)), (0.68f, new(0, 0, 22)));
+
+    private static ClipKey<Vector3>[] Arc(Vector3 top, Vector3 end, float seconds) =>
+        [(0, Vector3.Zero, Ease.Out), (seconds * 0.45f, top, Ease.In), (seconds, end)];
+
+    private static ClipKey<Vector3>[] Turn(Vector3 to, float seconds) => [(0, Vector3.Zero, Ease.Out), (seconds, to)];
+}

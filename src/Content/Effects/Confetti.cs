@@ -1,0 +1,39 @@
+namespace LastLane.Content;
+
+/// <summary>Two cannons of coloured paper that fire over the road whenever their object is activated.</summary>
+public static class Confetti
+{
+    private static readonly ParticleEffect Volley = new()
+    {
+        Material = Surfaces.Solid,
+        Mesh = Motes.Scrap,
+        Duration = 0.5f,
+        Bursts = [new(0, 90), new(0.18f, 50), new(0.4f, 40)],
+        Capacity = 180,
+        Shape = EmitterShape.Cone(24, 0.3f),
+        Life = (1.8f, 2.8f),
+        Speed = (8, 34),
+        Drag = 2.6f,
+        Size = (0.22f, 0.36f),
+        Spin = (-540, 540),
+        Gravity = 7,
+        Colours =
+        [
+            Colour.Hex(0xFFC53D),
+            Colour.Hex(0xFF4D5A),
+            Colour.Hex(0x7ED321),
+            Colour.Hex(0x4FC3FF),
+            Colour.Hex(0xFF8FD0),
+            Palette.Bone,
+        ],
+        SizeOverLife = [1, 1, 1, 1, 1, 0],
+    };
+
+    /// <summary>Leaves <paramref name="root"/> inactive, so that nothing flies before the first win.</summary>
+    public static void Build(SceneObject root)
+    {
+        root.ActiveSelf = false;
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            root.Emitter("Cannon", Volley, new(side * 4.6f, 0.8f, 1.6f)).Transform.Forward = new(-side * 0.5f, 1, 0.3f);
+    }
+}

@@ -1,0 +1,53 @@
+namespace LastLane.Content;
+
+/// <summary>The white shapes that all particles are made of. Solid ones suit the models, and cost a software rasteriser less than layers of haze.</summary>
+public static class Motes
+{
+    private static readonly Paint White = ((Paint)0xFFFFFF).Tinted;
+
+    /// <summary>A lit lump, for smoke.</summary>
+    public static Mesh Puff { get; } = Meshes.Draw("Puff", pen => pen.Ball(1, White));
+
+    /// <summary>A lump that mostly shines by itself, for slime and sparks.</summary>
+    public static Mesh Glob { get; } =
+        Meshes.Draw("Glob", pen => pen.Ball(1, White with { Finish = new(Tint: 1, Glow: 0.78f) }, sides: 5));
+
+    /// <summary>A round billow of fire.</summary>
+    public static Mesh Billow { get; } = Fire("Billow", tip: 0.5f);
+
+    /// <summary>A pointed tongue of fire.</summary>
+    public static Mesh Tongue { get; } = Fire("Tongue", tip: 1.05f);
+
+    /// <summary>The haze of light round a fire.</summary>
+    public static Mesh Haze { get; } = Meshes.Draw("Haze", pen => pen.FacingCamera.Halo(1, White));
+
+    public static Mesh Scrap { get; } =
+        Meshes.Draw(
+            "Scrap",
+            pen =>
+            {
+                var paper = White with { Finish = new(Tint: 1, Glow: 0.7f) };
+                pen.Panel(1, 0.6f, paper);
+                pen.Yaw(180).Panel(1, 0.6f, paper);
+            }
+        );
+
+    /// <summary>A low cone towards the camera, hottest at its point. It must not spin.</summary>
+    private static Mesh Fire(string name, float tip) =>
+        Meshes.Draw(
+            name,
+            pen =>
+            {
+                const int sides = 9;
+                var heart = new Paint(Colour.Hex(0xFFF6A8), new(Tint: 0.55f, Glow: 1));
+                var edge = ((Paint)0xFFB48C).Tinted.Glowing;
+                for (var i = 0; i < sides; i++)
+                    pen.FacingCamera.Blend([heart, edge, edge], new(0, -0.05f, 0.45f), Rim(i), Rim((i + 1) % sides));
+
+                Vector3 Rim(int i) =>
+                    i == 0
+                        ? new(0, tip, 0)
+                        : new Vector3(-MathF.Sin(MathF.Tau * i / sides), MathF.Cos(MathF.Tau * i / sides), 0) / 2;
+            }
+        );
+}

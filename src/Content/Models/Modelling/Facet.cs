@@ -1,0 +1,20 @@
+namespace LastLane.Content;
+
+/// <summary>One flat, convex face. Its corners run clockwise seen from outside, and each has its own paint.</summary>
+public sealed record Facet(Vector3[] Corners, Paint[] Paints)
+{
+    public bool IsSheer => Array.Exists(Paints, paint => paint.IsSheer);
+
+    public Vector3 Normal
+    {
+        get
+        {
+            var sum = Vector3.Zero;
+            for (var i = 2; i < Corners.Length; i++)
+                sum += Vector3.Cross(Corners[i - 1] - Corners[0], Corners[i] - Corners[0]);
+            return Vector3.Normalize(sum);
+        }
+    }
+
+    public bool Faces(Vector3 eye) => Vector3.Dot(Normal, eye - Corners[0]) > 0;
+}

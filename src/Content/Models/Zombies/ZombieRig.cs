@@ -1,0 +1,63 @@
+namespace LastLane.Content;
+
+/// <summary>All that is seen of a zombie, with the pieces that the game's rules take hold of.</summary>
+public sealed record ZombieRig(
+    Transform ModelRoot,
+    Animator Animator,
+    LimbRig Head,
+    LimbRig LeftArm,
+    LimbRig RightArm,
+    SceneObject Explosion,
+    ParticleEmitter[] Fire,
+    Renderer[] HiddenOnDeath
+)
+{
+    public static ZombieRig Build(SceneObject root, ZombieModel model, float blastRadius = Field.BlastRadius)
+    {
+        var modelRoot = root.Joint("Model");
+        var shadow = modelRoot.BlobShadow(model.ShadowSize, new(0, 0, 0.1f));
+        var body = modelRoot.Part("Body", model.Body, new(0, model.Hip.Y, 0));
+        var head = body.Object.Part("Head", model.Heads[0], model.Neck);
+        var leftArm = body.Object.Part("LeftArm", model.Arm, model.Shoulder with { X = -model.Shoulder.X });
+        var rightArm = body.Object.Part("RightArm", model.Arm, model.Shoulder);
+        body.Object.Part("LeftLeg", model.Leg, new(-model.Hip.X, 0, 0));
+        body.Object.Part("RightLeg", model.Leg, new(model.Hip.X, 0, 0));
+
+        var animator = modelRoot.Add<Animator>(animator => animator.Graph = model.Moves);
+        modelRoot.Add<ZombieLooks>(looks =>
+        {
+            looks.animator = animator;
+            looks.head = head;
+            looks.heads = model.Heads;
+            looks.clothed = [body, head, leftArm, rightArm];
+            looks.shirts = model.Shirts;
+        });
+
+        var explosion = modelRoot.Joint("Explosion");
+        explosion.ActiveSelf = false;
+        if (model.IsExplosive)
+            Blast.Build(explosion, blastRadius);
+        else
+            Blast.BuildBurst(explosion);
+
+        var fire = modelRoot.Emitter("Fire", Flames.Burning, new(0, 1.3f, 0), emitting: false);
+        return new(
+            modelRoot.Transform,
+            animator,
+            Limb(head, Slime.Fountain),
+            Limb(leftArm, Slime.Puff),
+            Limb(rightArm, Slime.Puff),
+            explosion,
+            [fire],
+            [shadow]
+        );
+
+        LimbRig Limb(MeshRenderer part, ParticleEffect slime)
+        {
+            var holder = root.Joint($"Loose {part.Object.Name}");
+            var effect = holder.Emitter("Slime", slime).Object;
+            effect.ActiveSelf = false;
+            return new(part.Object, holder, [effect]);
+        }
+    }
+}

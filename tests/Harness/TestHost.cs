@@ -15,6 +15,8 @@ public sealed class TestHost : IHost, IDisposable
 
     public RecordedSounds Sounds { get; } = new();
 
+    public TestDevice Device { get; } = new();
+
     public IDisplay Display { get; set; } = new BlankDisplay();
 
     public int Seed { get; init; } = 1;
@@ -28,6 +30,8 @@ public sealed class TestHost : IHost, IDisposable
     ILogSink IHost.Log => Log;
 
     ISoundOutput IHost.Sounds => Sounds;
+
+    IDevice IHost.Device => Device;
 
     public void Dispose() => root.Delete(recursive: true);
 

@@ -9,6 +9,8 @@ public interface IHost
 
     ILogSink Log { get; }
 
+    IDevice Device { get; }
+
     IDisplay Display { get; }
 
     ISoundOutput Sounds { get; }

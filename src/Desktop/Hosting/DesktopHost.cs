@@ -13,6 +13,8 @@ internal sealed class DesktopHost(LaunchOptions options, HostFolders folders, IL
 
     public SoundDevice Sounds { get; } = new();
 
+    public IDevice Device { get; } = new DesktopDevice(options.Locale is { } name ? DeviceLocale.Parse(name) : null);
+
     public int Seed { get; } = options.Seed ?? Random.Shared.Next();
 
     public Vector2 ScreenSize => new(1080, 1920);

@@ -27,6 +27,14 @@ public record struct Bounds(Vector3 Centre, Vector3 Size)
 
     public readonly bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
 
+    /// <summary>Whether the two have a point in common, if only on a face.</summary>
+    public readonly bool Touches(Bounds other) =>
+        Vector3.LessThanOrEqualAll(Vector3.Max(Min, other.Min), Vector3.Min(Max, other.Max));
+
+    /// <summary>Whether a ray from outside enters the box within some length.</summary>
+    public readonly bool IsEnteredBy(Ray ray, float length) =>
+        new OrientedBox(Centre, Size, Matrix4x4.Identity).TryEnter(ray.Origin, ray.Direction, length, out _, out _);
+
     /// <summary>The smallest box along the axes that holds this one after a transformation.</summary>
     public readonly Bounds Transformed(in Matrix4x4 m) =>
         new(

@@ -21,6 +21,21 @@ public static class Resources
             _ => null,
         };
 
+    /// <summary>Every resource of a type in a folder and below it.</summary>
+    public static List<T> LoadAll<T>(string folder)
+        where T : class
+    {
+        var prefix = folder == "" ? "" : folder.TrimEnd('/') + "/";
+        var paths = Engine.Current.Catalogue.ResourcePaths;
+        return
+        [
+            .. paths
+                .Where(path => path.StartsWith(prefix, StringComparison.OrdinalIgnoreCase))
+                .Select(Load<T>)
+                .OfType<T>(),
+        ];
+    }
+
     public static ResourceRequest Request<T>(string path)
         where T : class => Request(path, typeof(T));
 

@@ -8,6 +8,7 @@ namespace Tessark;
 /// <remarks>Overrides of the enable and disable hooks must call the base.</remarks>
 public abstract class EngineDataAsset : DataObject, IObjectWrapperEvents, IDisposable, IDebugLogType
 {
+    [SerialiseIgnore]
     private ObjectWrapper<EngineDataAsset>? wrapper;
 
     private ObjectWrapper<EngineDataAsset> LiveWrapper => wrapper ?? throw WrapperErrors.NotLive(this);

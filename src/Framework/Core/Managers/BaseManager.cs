@@ -27,7 +27,7 @@ public abstract partial class BaseManager : EngineBehaviour, INotificationListen
     public RelativePath AssetPath => new(["ManagerAssets", AssetFilename]);
 
     public TAsset? LoadAsset<TAsset>()
-        where TAsset : EngineObject => Resources.Load<TAsset>(AssetPath.ToString());
+        where TAsset : EngineObject => Resources.Load<TAsset>(AssetPath.pathString);
 
     public void ValidateManager()
     {

@@ -9,6 +9,7 @@ namespace Tessark;
 public class ManagedObject<TManager> : IManaged<TManager>, IListenAndNotify, IObjectWrapperEvents
     where TManager : Manager
 {
+    [SerialiseIgnore]
     private ObjectWrapper<ManagedObject<TManager>>? wrapper;
 
     public virtual TManager Manager { get; private set; } = Later<TManager>();

@@ -3,6 +3,7 @@ namespace Tessark;
 /// <summary>Short vibrations. On a device without a vibrator, nothing happens.</summary>
 public static class HapticFeedback
 {
+    [DebugLogging.Category]
     public static readonly string LogCategory = "Tessark.HapticFeedback";
 
     private const long SelectionMilliseconds = 10;

@@ -4,6 +4,7 @@ namespace Tessark.Utilities;
 /// <remarks>Despite their names, the getters that take a default never write it.</remarks>
 public static class PlayerPreferences
 {
+    [DebugLogging.Category]
     public static readonly string LogCategory = "Tessark.Utilities.PlayerPreferences";
 
     public static float GetFloat(string key) => Preferences.GetFloat(Existing(key), 0);

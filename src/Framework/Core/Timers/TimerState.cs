@@ -1,0 +1,9 @@
+namespace Tessark.Timing;
+
+/// <summary>What a timer does after an expiry.</summary>
+public enum TimerState
+{
+    Updating,
+    Restarting,
+    Finished,
+}

@@ -13,7 +13,7 @@ internal sealed class MainLoop
     private readonly Engine engine;
     private readonly WindowInput input;
     private bool hasHadFocus;
-    private TimeSpan acceptsInputFrom;
+    private TimeSpan acceptsPressesFrom;
 
     public MainLoop(Window window, DesktopHost host, Engine engine)
     {
@@ -28,18 +28,19 @@ internal sealed class MainLoop
         input.Poll();
         hasHadFocus |= window.IsFocused;
         var isAway = window.IsMinimised || (hasHadFocus && !window.IsFocused);
-        if (engine.IsInBackground && !isAway)
-            acceptsInputFrom = host.Clock.Steady + ReturningClickGrace;
+        var wasAway = engine.IsInBackground;
         engine.SetInBackground(isAway);
-
         if (isAway)
         {
             Rest();
             return;
         }
 
+        var now = host.Clock.Steady;
+        if (wasAway)
+            acceptsPressesFrom = now + ReturningClickGrace;
         FitScreen();
-        input.Report(host.Display.ScreenBox, host.ScreenSize, acceptsPresses: host.Clock.Steady >= acceptsInputFrom);
+        input.Report(host.Display.ScreenBox, host.ScreenSize, acceptsPresses: now >= acceptsPressesFrom);
         engine.RunFrame();
         window.Present();
     }

@@ -16,6 +16,7 @@ internal sealed unsafe class SoundDevice : ISoundOutput, IDisposable
 
     public SoundDevice()
     {
+        QuietenDriver();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
             return;
@@ -39,6 +40,19 @@ internal sealed unsafe class SoundDevice : ISoundOutput, IDisposable
         Raylib.UnloadAudioStream(open);
         Raylib.CloseAudioDevice();
     }
+
+    // Left to itself, the Linux sound library prints a page of complaints when it finds no card.
+    private static void QuietenDriver()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&IgnoreComplaint);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void IgnoreComplaint() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Fill(void* buffer, uint frames) => Mixer.Mix(new Span<float>(buffer, (int)frames));

@@ -23,7 +23,10 @@ public static class Programs
         using var process = Start(program, arguments, display);
         var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
-        Assert.True(process.ExitCode == 0, $"{program} {string.Join(' ', arguments)}: {process.StandardError.ReadToEnd()}");
+        Assert.True(
+            process.ExitCode == 0,
+            $"{program} {string.Join(' ', arguments)}: {process.StandardError.ReadToEnd()}"
+        );
         return output.Trim();
     }
 

@@ -15,7 +15,8 @@ public sealed class RunningGame : IDisposable
 
     private RunningGame(Type program, VirtualScreen? screen, string[] options)
     {
-        string[] dataOption = options.Contains("--data-dir") ? [] : ["--data-dir", DataFolder];
+        // Without a screen the game stops before it writes anything.
+        string[] dataOption = screen is null || options.Contains("--data-dir") ? [] : ["--data-dir", DataFolder];
         process = Programs.Start("dotnet", [program.Assembly.Location, .. dataOption, .. options], screen?.Display);
         output = process.StandardOutput.ReadToEndAsync();
         errors = process.StandardError.ReadToEndAsync();
@@ -23,11 +24,14 @@ public sealed class RunningGame : IDisposable
 
     public string DataFolder => folder.FullName;
 
-    public string Log => Path.Combine(DataFolder, "log.txt") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+    public string Log =>
+        Path.Combine(DataFolder, "log.txt") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
-    public static RunningGame Launch(VirtualScreen? screen, params string[] options) => new(typeof(Launcher), screen, options);
+    public static RunningGame Launch(VirtualScreen? screen, params string[] options) =>
+        new(typeof(Launcher), screen, options);
 
-    public static RunningGame LaunchFixture(VirtualScreen screen, params string[] options) => new(typeof(FixtureScene), screen, options);
+    public static RunningGame LaunchFixture(VirtualScreen screen, params string[] options) =>
+        new(typeof(FixtureScene), screen, options);
 
     /// <summary>Waits for something that the running game must bring about.</summary>
     public void WaitUntil(Func<bool> condition, string what)

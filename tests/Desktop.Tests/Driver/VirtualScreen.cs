@@ -13,10 +13,21 @@ public sealed class VirtualScreen : IDisposable
 
     public VirtualScreen()
     {
-        string[] options = ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName];
+        string[] options =
+        [
+            "-displayfd",
+            "1",
+            "-noreset",
+            "-screen",
+            "0",
+            $"{Width}x{Height}x24",
+            "-fbdir",
+            folder.FullName,
+        ];
         server = Programs.Start("Xvfb", options);
         server.BeginErrorReadLine();
-        Display = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
+        Display =
+            ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
     }
 
     public string Display { get; }

@@ -14,7 +14,8 @@ public static class FixtureScene
     public static readonly Rgba HighButton = new(0, 255, 255);
     public static readonly Rgba OnlyInTexture = new(255, 255, 0);
 
-    public static int Main(string[] args) => Launcher.Run(args, _ => (new Catalogue().AddScene("fixture", Build), "fixture"));
+    public static int Main(string[] args) =>
+        Launcher.Run(args, _ => (new Catalogue().AddScene("fixture", Build), "fixture"));
 
     private static void Build()
     {
@@ -62,7 +63,7 @@ public static class FixtureScene
         camera.Enabled = false;
         camera.Target = new RenderTexture(64, 64);
         TestShapes.AddBox(new Vector3(500, 1, 0), Vector3.One, OnlyInTexture, unlit);
-        camera.Render();
+        camera.Object.Add<RenderOnce>();
         AddPatch(canvas, new Vector2(0.2f, 0.5f), 240).Add<RawImage>().Picture = camera.Target;
     }
 
@@ -71,6 +72,11 @@ public static class FixtureScene
         var patch = new SceneObject("Patch", canvas.Transform);
         patch.Rect().Place(anchor, anchor, Vector2.Zero, new Vector2(side));
         return patch;
+    }
+
+    private sealed class RenderOnce : Component
+    {
+        protected override void OnStarted() => Require<Camera>().Render();
     }
 
     private sealed class Witness : Component
@@ -84,7 +90,10 @@ public static class FixtureScene
             if (Input.State.TypedText is { Length: > 0 } text)
                 Log.Info($"typed {text}");
             if (Input.KeyWentDown(Key.Enter))
-                File.WriteAllBytes(Path.Combine(Engine.Current.Host.Folders.Persistent, "screen.png"), Drawing.ReadScreen().EncodePng());
+                File.WriteAllBytes(
+                    Path.Combine(Engine.Current.Host.Folders.Persistent, "screen.png"),
+                    Drawing.ReadScreen().EncodePng()
+                );
         }
 
         protected override void OnApplicationPaused(bool paused) => Log.Info(paused ? "paused" : "resumed");

@@ -11,7 +11,9 @@ public sealed class LaunchTests
         Assert.Equal(new LaunchOptions(Variant.Game, null, null, null, null), CommandLine.Parse([]));
         Assert.Equal(
             new LaunchOptions(Variant.Incremental, "saves", new Vector2(540, 960), -7, "de-DE"),
-            CommandLine.Parse("--variant incremental --data-dir saves --size 540x960 --seed -7 --locale de-DE".Split(' '))
+            CommandLine.Parse(
+                "--variant incremental --data-dir saves --size 540x960 --seed -7 --locale de-DE".Split(' ')
+            )
         );
     }
 
@@ -47,7 +49,10 @@ public sealed class LaunchTests
 
         AssertRefused(RunningGame.Launch(screen: null), "no display");
         AssertRefused(RunningGame.Launch(screen, "--fast"), "--fast");
-        AssertRefused(RunningGame.Launch(screen, "--data-dir", "/proc/version/saves"), "cannot write to the data folder");
+        AssertRefused(
+            RunningGame.Launch(screen, "--data-dir", "/proc/version/saves"),
+            "cannot write to the data folder"
+        );
     }
 
     private static void AssertRefused(RunningGame game, string reason)

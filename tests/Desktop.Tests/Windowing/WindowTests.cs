@@ -57,7 +57,9 @@ public sealed class WindowTests : IDisposable
 
         screen.TakeFocusAway();
         game.WaitForLog("paused");
-        game.BetweenFrames(() => screen.Do($"windowfocus {WindowId} mousemove {(int)button.X} {(int)button.Y} click 1"));
+        game.BetweenFrames(() =>
+            screen.Do($"windowfocus {WindowId} mousemove {(int)button.X} {(int)button.Y} click 1")
+        );
         game.WaitForLog("resumed");
         WaitForInputToArrive();
 
@@ -87,7 +89,10 @@ public sealed class WindowTests : IDisposable
     {
         var picture = screen.Look();
         game.WaitUntil(
-            () => (picture = screen.Look()).Find(FixtureScene.Backdrop)?.Size == new Vector2(width, height) && picture.Find(FixtureScene.LowButton) is not null && picture.Find(FixtureScene.HighButton) is not null,
+            () =>
+                (picture = screen.Look()).Find(FixtureScene.Backdrop)?.Size == new Vector2(width, height)
+                && picture.Find(FixtureScene.LowButton) is not null
+                && picture.Find(FixtureScene.HighButton) is not null,
             $"a screen of {width} x {height}"
         );
         return picture;

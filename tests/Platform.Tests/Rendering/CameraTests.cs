@@ -44,7 +44,10 @@ public sealed class CameraTests : IDisposable
         cameras[2].Target = new RenderTexture(8, 8);
         cameras[3].Enabled = false;
 
-        Assert.Equal([cameras[2], cameras[1], cameras[0], null], Drawing.BuildList().Views.ToArray().Select(view => view.Camera));
+        Assert.Equal(
+            [cameras[2], cameras[1], cameras[0], null],
+            Drawing.BuildList().Views.ToArray().Select(view => view.Camera)
+        );
     }
 
     [Fact]

@@ -49,7 +49,10 @@ public sealed class DrawListTests : IDisposable
         grouped.Object.Add<SortingGroup>().Order = 1;
         var (near, far, under, opaque) = (Blended(z: 0), Blended(z: 5), Blended(z: -3, order: -1), Box());
 
-        Assert.Equal([opaque.Material, under.Material, far.Material, near.Material, grouped.Material], Batches.Select(batch => batch.Material));
+        Assert.Equal(
+            [opaque.Material, under.Material, far.Material, near.Material, grouped.Material],
+            Batches.Select(batch => batch.Material)
+        );
 
         static MeshRenderer Blended(float z, int order = 0) =>
             Box(new Vector3(0, 0, z), material: new Material(Shading.Unlit, Blend.Alpha) { Order = order });
@@ -83,7 +86,9 @@ public sealed class DrawListTests : IDisposable
     {
         for (var i = 0; i < 50; i++)
             Box(new Vector3(0, 0, i), material: i % 10 == 0 ? new Material() : null);
-        Drawing.AddSource(new Quads((Material.Ui, null, new Rect(0, 0, 5, 5)), (Material.Ui, null, new Rect(0, 0, 5, 5))));
+        Drawing.AddSource(
+            new Quads((Material.Ui, null, new Rect(0, 0, 5, 5)), (Material.Ui, null, new Rect(0, 0, 5, 5)))
+        );
         Drawing.BuildList();
 
         var before = GC.GetAllocatedBytesForCurrentThread();

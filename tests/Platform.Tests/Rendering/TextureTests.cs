@@ -25,7 +25,14 @@ public sealed class TextureTests
 
         Assert.Equal([0xFF, 0xD8], jpeg[..2]);
         Assert.Equal(texture.Size, Texture.Decode(jpeg)?.Size);
-        Assert.All([[], "not a picture"u8.ToArray(), png[..^30]], (byte[] bytes) => Assert.Null(Texture.Decode(bytes)));
+        Assert.All(
+            [
+                [],
+                "not a picture"u8.ToArray(),
+                png[..^30],
+            ],
+            (byte[] bytes) => Assert.Null(Texture.Decode(bytes))
+        );
     }
 
     [Fact]
@@ -48,7 +55,11 @@ public sealed class TextureTests
     [Fact]
     public void A_sprites_border_counts_from_its_padded_edge()
     {
-        var sprite = new Sprite(new Texture(128, 64), new Rect(32, 0, 64, 32)) { Border = new(12, 8, 16, 8), Padding = new(4, 0, 0, 0) };
+        var sprite = new Sprite(new Texture(128, 64), new Rect(32, 0, 64, 32))
+        {
+            Border = new(12, 8, 16, 8),
+            Padding = new(4, 0, 0, 0),
+        };
 
         Assert.Equal(new Vector2(68, 32), sprite.Size);
         Assert.Equal(new Vector4(0.25f, 0, 0.75f, 0.5f), sprite.OuterUv);

@@ -100,4 +100,27 @@ public sealed class CanvasTests : UiTest
         Assert.Equal(new Vector3(64, 32, 0), Drawing.BuildList().Views[0].Ui[0].Vertices[2].Position);
         Assert.Null(TopHit(new Vector2(10)));
     }
+
+    [Fact]
+    public void Any_component_can_hear_of_a_changed_size_group_or_canvas()
+    {
+        var group = Box<CanvasGroup>(Root);
+        var observer = Box<Observer>(group);
+        observer.Rect().Stretch();
+        observer.Heard.Clear();
+
+        group.RectTransform.SizeDelta *= 2;
+        group.Alpha = group.Alpha = 0.5f;
+        Root.Enabled = false;
+        observer.Transform.SetParent(Box<RectTransform>(Root, 200, 200).Transform);
+
+        Assert.Equal([UiChange.Size, UiChange.Groups, UiChange.Canvas, UiChange.Groups], observer.Heard);
+    }
+
+    private sealed class Observer : Component, IUiObserver
+    {
+        public List<UiChange> Heard { get; } = [];
+
+        public void OnUiChanged(UiChange change) => Heard.Add(change);
+    }
 }

@@ -97,6 +97,19 @@ public sealed class ControlTests : UiTest
         Assert.Equal(1, view.VerticalPosition, 0.001f);
     }
 
+    [Fact]
+    public void A_view_keeps_its_place_in_a_panel_that_is_scaled_to_nothing()
+    {
+        var view = NewScrollView();
+        view.VerticalPosition = 0.25f;
+
+        view.Transform.LocalScale = Vector3.Zero;
+        Test.Run(0.5);
+        view.Transform.LocalScale = Vector3.One;
+
+        Assert.Equal(0.25f, view.VerticalPosition, 0.001f);
+    }
+
     private ScrollView NewScrollView()
     {
         var view = Box<ScrollView>(Root, 400, 400);

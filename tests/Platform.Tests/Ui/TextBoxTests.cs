@@ -17,6 +17,19 @@ public sealed class TextBoxTests : UiTest
         Assert.Equal(("Zombie", TextBoxStatus.Done, false), (box.Text, box.Status, TextBox.IsVisible));
     }
 
+    [Fact]
+    public void A_click_in_the_entry_moves_the_caret()
+    {
+        var box = TextBox.Open("lane");
+        var entry = Assert.IsType<AdvancedText>(Scenes.FindAnywhere<AdvancedText>()).RectTransform.ScreenRect();
+
+        Test.Tap(new Vector2(entry.Left + 1, entry.Centre.Y));
+        Test.Input.Type("last ");
+        Test.Step();
+
+        Assert.Equal("last lane", box.Text);
+    }
+
     [Theory]
     [InlineData("Escape", TextBoxStatus.Cancelled)]
     [InlineData("Cancel", TextBoxStatus.Cancelled)]

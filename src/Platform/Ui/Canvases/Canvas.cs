@@ -7,6 +7,7 @@ namespace Tessark.Platform.Ui;
 public sealed class Canvas : UiComponent
 {
     public const float DefaultPixelsPerUnit = 100;
+    private const float SmallestScale = 0.01f;
 
     [Stored]
     public CanvasMode Mode
@@ -34,7 +35,7 @@ public sealed class Canvas : UiComponent
     public float ScaleFactor
     {
         get;
-        set => StoreSetting(ref field, value);
+        set => StoreSetting(ref field, MathF.Max(value, SmallestScale));
     } = 1;
 
     /// <summary>A sprite with this many pixels per unit is drawn with one of its pixels to a unit of the canvas.</summary>
@@ -84,7 +85,7 @@ public sealed class Canvas : UiComponent
             return;
         var area = Area;
         Object.Enabled<CanvasScaler>()?.Apply(this, area.Size);
-        var scale = ScaleFactor > 0 ? ScaleFactor : 1;
+        var scale = ScaleFactor;
         if (Transform.LocalScale != new Vector3(scale))
             Transform.LocalScale = new Vector3(scale);
         var centre = new Vector3(area.Min + area.Size * RectTransform.Pivot, 0);

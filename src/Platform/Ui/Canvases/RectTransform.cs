@@ -134,12 +134,9 @@ public sealed class RectTransform : Component
     /// <summary>Writes the four corners in world space, clockwise from the lower left one.</summary>
     public void WorldCorners(Span<Vector3> corners)
     {
-        var (low, high) = (Rect.Min, Rect.Max);
-        var toWorld = Transform.LocalToWorld;
-        corners[0] = Vector3.Transform(new(low, 0), toWorld);
-        corners[1] = Vector3.Transform(new(low.X, high.Y, 0), toWorld);
-        corners[2] = Vector3.Transform(new(high, 0), toWorld);
-        corners[3] = Vector3.Transform(new(high.X, low.Y, 0), toWorld);
+        LocalCorners(corners);
+        foreach (ref var corner in corners[..4])
+            corner = Transform.PointToWorld(corner);
     }
 
     /// <summary>The box around the rectangle in screen pixels. Only a canvas in the world needs a camera.</summary>
@@ -156,10 +153,16 @@ public sealed class RectTransform : Component
     public Rect RectIn(Transform space)
     {
         Span<Vector3> corners = stackalloc Vector3[4];
-        WorldCorners(corners);
-        Matrix4x4.Invert(space.LocalToWorld, out var toLocal);
+        LocalCorners(corners);
         foreach (ref var corner in corners)
-            corner = Vector3.Transform(corner, toLocal);
+        {
+            // An ancestor's space is reached without going through the world, where a panel may be scaled to nothing.
+            var step = Transform;
+            for (; step is not null && step != space; step = step.Parent)
+                corner = step.LocalPosition + Vector3.Transform(corner * step.LocalScale, step.LocalRotation);
+            if (step is null)
+                corner = space.PointToLocal(corner);
+        }
         return BoxAround(corners);
     }
 
@@ -235,6 +238,12 @@ public sealed class RectTransform : Component
         foreach (var point in points)
             (low, high) = (Vector3.Min(low, point), Vector3.Max(high, point));
         return new Rect(low.AsVector2(), (high - low).AsVector2());
+    }
+
+    private void LocalCorners(Span<Vector3> corners)
+    {
+        (corners[0], corners[1]) = (new(Rect.Left, Rect.Bottom, 0), new(Rect.Left, Rect.Top, 0));
+        (corners[2], corners[3]) = (new(Rect.Right, Rect.Top, 0), new(Rect.Right, Rect.Bottom, 0));
     }
 
     private Vector2 AnchorPoint(Rect parent) =>

@@ -9,13 +9,16 @@ public class ScrollView : UiComponent, IDragListener, IPointerDownListener
     private const float RestingSpeed = 1;
     private const float RestingDistance = 0.01f;
 
+    /// <summary>A critically damped spring is half way back when its stiffness times the time comes to this.</summary>
+    private const float HalfWay = 1.7f;
+
     /// <summary>The share of a drag that the content follows just beyond an end.</summary>
     private const float Give = 0.5f;
 
     /// <summary>The seconds over which the velocity of a drag is averaged.</summary>
     private const float VelocityWindow = 0.06f;
 
-    private int? draggingPointer;
+    private PointerEvent? draggingPointer;
     private Vector2 grabbedAt;
     private Vector2 positionAtGrab;
     private Vector2 previousPosition;
@@ -102,13 +105,13 @@ public class ScrollView : UiComponent, IDragListener, IPointerDownListener
     {
         if (draggingPointer is not null || !TryLocate(pointer, out grabbedAt))
             return;
-        draggingPointer = pointer.Id;
+        draggingPointer = pointer;
         positionAtGrab = previousPosition = Content.AnchoredPosition;
     }
 
     public virtual void OnDrag(PointerEvent pointer)
     {
-        if (draggingPointer != pointer.Id || !TryLocate(pointer, out var point))
+        if (draggingPointer != pointer || !TryLocate(pointer, out var point))
             return;
         var pulledTo = positionAtGrab + (point - grabbedAt) * Freedom;
         var beyond = Overshoot(pulledTo);
@@ -121,7 +124,7 @@ public class ScrollView : UiComponent, IDragListener, IPointerDownListener
 
     public virtual void OnDragEnded(PointerEvent pointer)
     {
-        if (draggingPointer == pointer.Id)
+        if (draggingPointer == pointer)
             draggingPointer = null;
     }
 
@@ -132,6 +135,10 @@ public class ScrollView : UiComponent, IDragListener, IPointerDownListener
         var step = Clock.UnscaledStep;
         if (!Content.IsAlive() || step <= 0)
             return;
+
+        // A subclass may keep the end of a drag to itself, which must not leave the view held for good.
+        if (draggingPointer is { IsDragging: false })
+            draggingPointer = null;
         Layout.Update();
         var position = Content.AnchoredPosition;
         if (draggingPointer is not null)
@@ -163,7 +170,7 @@ public class ScrollView : UiComponent, IDragListener, IPointerDownListener
     /// <summary>One exact step of a critically damped spring, which is stable however long the step.</summary>
     private (float Moved, float Speed) SpringBack(float beyond, float speed, float step)
     {
-        var stiffness = 1.7f / SpringTime;
+        var stiffness = HalfWay / SpringTime;
         var decay = MathF.Exp(-stiffness * step);
         var push = (speed + stiffness * beyond) * step;
         var left = (beyond + push) * decay;

@@ -1,15 +1,5 @@
 namespace Tessark.Platform.Ui;
 
-/// <summary>The way in which a filled image grows.</summary>
-public enum FillShape
-{
-    Horizontal,
-    Vertical,
-    QuarterTurn,
-    HalfTurn,
-    FullTurn,
-}
-
 /// <summary>The part of a filled image that shows.</summary>
 /// <param name="Origin">
 /// Where it starts, counted from 0. Horizontal: left, right. Vertical: bottom, top. A quarter turn: the corners,

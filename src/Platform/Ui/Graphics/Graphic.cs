@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tessark.Platform.Ui;
 
 /// <summary>
@@ -19,7 +21,7 @@ public abstract class Graphic : LayoutComponent, ICanvasContent
 
     /// <summary>The designer's material, or the default one while there is none. Setting none goes back to that.</summary>
     [Stored]
-    [System.Diagnostics.CodeAnalysis.AllowNull]
+    [AllowNull]
     public Material Material
     {
         get => field.OrNone() ?? DefaultMaterial;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tessark.Platform.Ui;
 
 public readonly partial record struct ImageMesh
@@ -115,7 +117,7 @@ public readonly partial record struct ImageMesh
         mesh.AddQuad(corners, uvs, Colour);
     }
 
-    [System.Runtime.CompilerServices.InlineArray(4)]
+    [InlineArray(4)]
     private struct Quad
     {
         private Vector2 first;

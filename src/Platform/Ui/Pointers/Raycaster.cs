@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tessark.Platform.Ui;
 
 /// <summary>Lets pointers find the graphics of the canvas on its object, and of inner canvases without a raycaster.</summary>
@@ -29,7 +31,7 @@ public class Raycaster : UiComponent
                 hits.Add(new UiHit(graphic, around.SortOrder, canvasDepth + i));
         }
         items.Clear();
-        System.Runtime.InteropServices.CollectionsMarshal.AsSpan(hits)[first..].Sort(UiHit.TopMostFirst);
+        CollectionsMarshal.AsSpan(hits)[first..].Sort(UiHit.TopMostFirst);
     }
 
     protected override void OnEnabled() => UiService.Current.Raycasters.Add(this);

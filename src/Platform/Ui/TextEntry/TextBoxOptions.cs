@@ -1,15 +1,5 @@
 namespace Tessark.Platform.Ui;
 
-/// <summary>What a text box is for. Where only some characters make sense, the others cannot be typed.</summary>
-public enum KeyboardType
-{
-    Default,
-    Numbers,
-    EmailAddress,
-    Url,
-    Telephone,
-}
-
 /// <summary>How a text box takes its entry.</summary>
 public readonly record struct TextBoxOptions
 {

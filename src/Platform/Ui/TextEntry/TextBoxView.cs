@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Tessark.Platform.Ui;
@@ -6,7 +7,7 @@ namespace Tessark.Platform.Ui;
 internal sealed class TextBoxView : Component
 {
     private const float BlinkSeconds = 1;
-    private const float CaretWidth = 5;
+    private const float CaretWidth = 4;
     private const float Lip = 12;
     private const float EntryWidth = 888;
 
@@ -43,14 +44,14 @@ internal sealed class TextBoxView : Component
         Scenes.KeepAcrossLoads(root);
         root.Add<Canvas>(canvas => canvas.SortOrder = int.MaxValue);
         root.Add<CanvasScaler>(scaler => scaler.Match = CanvasScaler.Matching.Expand);
-        root.Add<Image>(shade => shade.Colour = Ink.WithAlpha(0.8f));
+        root.Add<Image>(shade => shade.Colour = Ink.Shaded(0.4f).WithAlpha(0.85f));
         root.Add<TextBoxView>(view => view.box = box);
     }
 
     protected override void OnCreated()
     {
         capture = Input.Capture();
-        var height = box.Options.Multiline ? 420 : 150;
+        var height = box.Options.Multiline ? 420 : 152;
         var panel = Plate(Object, "Panel", new(0, 200), new(EntryWidth + 96, height + 288), Panel);
         var frame = Plate(
             panel.Object,
@@ -59,7 +60,7 @@ internal sealed class TextBoxView : Component
             new(EntryWidth, height),
             box.Options.Alert ? Danger : Gold
         );
-        var well = Plate(frame.Object, "Well", Vector2.Zero, new(EntryWidth - 10, height - 10), Ink);
+        var well = Plate(frame.Object, "Well", Vector2.Zero, new(EntryWidth - 12, height - 12), Ink);
         entry = well
             .Object.AddChild("Entry")
             .Add<AdvancedText>(text =>
@@ -98,13 +99,35 @@ internal sealed class TextBoxView : Component
             : cancel.RectTransform.ContainsScreenPoint(input.PointerPosition) ? cancel
             : null;
         if (input.PointerWentDown)
+        {
             held = under;
+            PlaceCaret(input.PointerPosition);
+        }
         if (input.PointerWentUp && held is not null && held == under)
             box.Close(held == confirm ? TextBoxStatus.Done : TextBoxStatus.Cancelled);
         held?.RectTransform.AnchoredPosition = new Vector2(0, input.PointerIsDown ? 0 : Lip);
         if (!input.PointerIsDown)
             held = null;
     }
+
+    private void PlaceCaret(Vector2 screenPoint)
+    {
+        var area = entry.RectTransform;
+        if (!area.TryScreenToLocal(screenPoint, camera: null, out var local) || !area.Rect.Contains(local))
+            return;
+        var layout = entry.Arranged;
+        box.Caret = StringInfo
+            .ParseCombiningCharacters(box.Text)
+            .Append(box.Text.Length)
+            .MinBy(place =>
+            {
+                var distance = Vector2.Abs(area.Rect.Min + CaretCentre(layout, place) - local);
+                return (distance.Y, distance.X);
+            });
+    }
+
+    private static Vector2 CaretCentre(TextLayout layout, int place) =>
+        layout.PositionOf(place) + new Vector2(0, layout.Settings.Face.CapitalHeight * layout.Settings.Size / 2);
 
     private void ShowEntry()
     {
@@ -119,9 +142,8 @@ internal sealed class TextBoxView : Component
                 : box.Text;
             entry.Colour = Writing.WithAlpha(isEmpty ? 0.55f : 1);
             var layout = entry.Arranged;
-            var size = layout.Settings.Size;
-            var centre = layout.PositionOf(box.Caret) + new Vector2(0, layout.Settings.Face.CapitalHeight * size / 2);
-            caret.RectTransform.Place(Vector2.Zero, Vector2.Zero, centre, new Vector2(CaretWidth, size));
+            var size = new Vector2(CaretWidth, layout.Settings.Size);
+            caret.RectTransform.Place(Vector2.Zero, Vector2.Zero, CaretCentre(layout, box.Caret), size);
         }
         caret.Enabled = sinceChange % BlinkSeconds < BlinkSeconds / 2;
     }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tessark.Platform.Ui;
 
 /// <summary>What the plain and the advanced text have in common: all but the kind of their size and style.</summary>
@@ -26,7 +28,7 @@ public abstract class TextGraphic : Graphic, ILayoutSource
 
     /// <summary>Setting none gives the font for sentences.</summary>
     [Stored]
-    [System.Diagnostics.CodeAnalysis.AllowNull]
+    [AllowNull]
     public Font Font
     {
         get;

@@ -1,0 +1,164 @@
+using Tessark.Platform.Ui;
+
+namespace Tessark.Tests;
+
+public sealed class TouchTests : IDisposable
+{
+    private static readonly Vector2 Spot = new(300, 300);
+
+    private readonly TestFramework test = new(scene => scene.AcquireManager<TouchManager>());
+
+    public void Dispose() => test.Dispose();
+
+    [Fact]
+    public void A_click_is_a_tap_unless_it_strays_or_is_joined_by_a_second_finger()
+    {
+        var taps = test.Record<NotificationSingleTouchAndLift>();
+        var firsts = test.Record<NotificationFirstTouchBegun>();
+
+        test.Tap(Spot);
+        Assert.Single(taps);
+
+        test.Drag(Spot, Spot * 2);
+        Frame(() => test.Input.Press(Spot));
+        Frame(() => test.Input.Press(Spot, finger: 1));
+        Frame(() => test.Input.Lift(Spot, finger: 1));
+        Frame(() => test.Input.Lift(Spot));
+
+        Assert.Equal((1, 3), (taps.Count, firsts.Count));
+    }
+
+    [Fact]
+    public void A_tap_on_the_interface_is_kept_from_the_game()
+    {
+        var screen = new SceneObject("screen");
+        screen.Add<EventSystem>();
+        screen.Add<InputModule>();
+        screen.Add<Canvas>();
+        screen.Add<Raycaster>();
+        screen.AddChild("cover").Add<Image>().Rect().Stretch();
+        var uiTaps = test.Record<NotificationSingleUiTouchAndLift>();
+        var firsts = test.Record<NotificationFirstTouchBegun>();
+        test.Step();
+
+        test.Tap(Spot);
+
+        Assert.Equal((1, 0), (uiTaps.Count, firsts.Count));
+    }
+
+    [Theory]
+    [InlineData(200, 0, 10, InputSwipeData.Direction.Right)]
+    [InlineData(-20, -200, 10, InputSwipeData.Direction.Down)]
+    [InlineData(-200, 150, 10, InputSwipeData.Direction.Left)]
+    [InlineData(100, 0, 10, null)]
+    [InlineData(700, 0, 30, null)]
+    public void A_swipe_must_start_briskly_and_end_soon(float x, float y, int frames, InputSwipeData.Direction? expected)
+    {
+        var swipes = test.Record<NotificationInputSwipe>();
+
+        test.Drag(Spot, Spot + new Vector2(x, y), frames);
+
+        Assert.Equal(expected, swipes.SingleOrDefault()?.SwipeData.SwipeDirection);
+    }
+
+    [Fact]
+    public void A_finger_left_over_from_two_does_not_report_the_other_ones_swipe()
+    {
+        var swipes = test.Record<NotificationInputSwipe>();
+        Frame(() => test.Input.Press(Spot));
+        Frame(() => test.Input.Move(Spot * 2));
+        Frame(() => test.Input.Press(Spot, finger: 1));
+        Frame(() => test.Input.Lift(Spot * 2));
+        Frame(() => test.Input.Lift(Spot, finger: 1));
+
+        Assert.Empty(swipes);
+    }
+
+    [Fact]
+    public void Two_fingers_tilt_zoom_and_turn()
+    {
+        var turns = test.Record<NotificationInputRotate>();
+        test.Input.Press(Spot);
+        test.Input.Press(Spot + new Vector2(100, 0), finger: 1);
+        test.Step(2);
+
+        Frame(() => test.Input.Move(Spot + new Vector2(0, 300), finger: 1));
+
+        var turn = turns[^1].RotateData;
+        Assert.Equal(90, turn.DeltaRotate, 0.01f);
+        Assert.Equal((150, 200), (turn.TiltData?.DeltaTilt, turn.ZoomData?.DeltaZoom));
+    }
+
+    [Fact]
+    public void The_other_fingers_keep_their_history_when_the_first_of_three_lifts()
+    {
+        var continues = test.Record<NotificationMultiTouchContinues>();
+        for (var finger = 0; finger < 3; finger++)
+            test.Input.Press(Spot * (finger + 1), finger);
+        test.Step();
+
+        test.Input.Lift(Spot);
+        test.Step(2);
+
+        Assert.Equal(
+            [(1, Vector2.Zero), (2, Vector2.Zero)],
+            continues[^1].Touches.Select(touch => (touch.FingerId, touch.DeltaPositionFromTouchStart))
+        );
+    }
+
+    [Fact]
+    public void An_object_is_touched_only_by_a_tap_that_began_on_one()
+    {
+        var edge = PlaceCrate(_ => { });
+        var (on, off) = (edge - Vector2.UnitX, edge + Vector2.UnitX);
+        var downs = test.Record<NotificationTouchDownOnTouchableObject<Crate>>();
+        var touches = test.Record<NotificationTouchableObjectTouched<Crate>>();
+
+        test.Tap(on);
+        test.Drag(off, on, frames: 1);
+
+        Assert.Equal((1, 1), (downs.Count, touches.Count));
+    }
+
+    [Fact]
+    public void A_double_tap_reaches_the_listeners_of_the_named_ancestor()
+    {
+        var on = PlaceCrate(touchable =>
+        {
+            touchable.requiresDoubleTap = touchable.castEventToParentClass = true;
+            touchable.parentClassName = nameof(EngineBehaviour);
+        }) - Vector2.UnitX;
+        var touches = test.Record<NotificationTouchableObjectTouched<EngineBehaviour>>();
+
+        for (var taps = 1; taps <= 2; taps++)
+        {
+            test.Run(1);
+            for (var i = 0; i < taps; i++)
+                test.Tap(on);
+            Assert.Equal(taps - 1, touches.Count);
+        }
+    }
+
+    private void Frame(Action input)
+    {
+        input();
+        test.Step();
+    }
+
+    /// <summary>Puts a touchable crate on the left of the screen, and answers a point on its right edge.</summary>
+    private Vector2 PlaceCrate(Action<TouchableObject> design)
+    {
+        var manager = test.Get<TouchManager>();
+        manager.SetRayCamera(new SceneObject("camera").Add<Camera>());
+        var crate = new SceneObject("crate");
+        crate.Transform.Position = new Vector3(-0.5f, 0, 5);
+        crate.Add<BoxCollider>();
+        var touchable = crate.Add(design);
+        touchable.SetLinkedBehaviour(crate.Add<Crate>());
+        touchable.CacheAllChildColliders();
+        manager.RegisterAsset(crate);
+        return Screen.Size / 2;
+    }
+
+    private sealed class Crate : EngineBehaviour;
+}

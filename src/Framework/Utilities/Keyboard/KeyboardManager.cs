@@ -16,16 +16,43 @@ public class KeyboardManager : Manager
     public bool OpenKeyboard(string? text, KeyboardType type, Action<string>? completion, Action? cancellation) =>
         OpenKeyboard(text, type, autocorrection: true, completion, cancellation);
 
-    public bool OpenKeyboard(string? text, KeyboardType type, bool autocorrection, Action<string>? completion, Action? cancellation) =>
-        OpenKeyboard(text, type, autocorrection, multiline: false, completion, cancellation);
+    public bool OpenKeyboard(
+        string? text,
+        KeyboardType type,
+        bool autocorrection,
+        Action<string>? completion,
+        Action? cancellation
+    ) => OpenKeyboard(text, type, autocorrection, multiline: false, completion, cancellation);
 
-    public bool OpenKeyboard(string? text, KeyboardType type, bool autocorrection, bool multiline, Action<string>? completion, Action? cancellation) =>
-        OpenKeyboard(text, type, autocorrection, multiline, secure: false, completion, cancellation);
+    public bool OpenKeyboard(
+        string? text,
+        KeyboardType type,
+        bool autocorrection,
+        bool multiline,
+        Action<string>? completion,
+        Action? cancellation
+    ) => OpenKeyboard(text, type, autocorrection, multiline, secure: false, completion, cancellation);
 
-    public bool OpenKeyboard(string? text, KeyboardType type, bool autocorrection, bool multiline, bool secure, Action<string>? completion, Action? cancellation) =>
-        OpenKeyboard(text, type, autocorrection, multiline, secure, alert: false, completion, cancellation);
+    public bool OpenKeyboard(
+        string? text,
+        KeyboardType type,
+        bool autocorrection,
+        bool multiline,
+        bool secure,
+        Action<string>? completion,
+        Action? cancellation
+    ) => OpenKeyboard(text, type, autocorrection, multiline, secure, alert: false, completion, cancellation);
 
-    public bool OpenKeyboard(string? text, KeyboardType type, bool autocorrection, bool multiline, bool secure, bool alert, Action<string>? completion, Action? cancellation)
+    public bool OpenKeyboard(
+        string? text,
+        KeyboardType type,
+        bool autocorrection,
+        bool multiline,
+        bool secure,
+        bool alert,
+        Action<string>? completion,
+        Action? cancellation
+    )
     {
         if (keyboard is not null)
         {
@@ -33,7 +60,14 @@ public class KeyboardManager : Manager
             return false;
         }
 
-        var options = new TextBoxOptions { Layout = type, Autocorrection = autocorrection, Multiline = multiline, Secure = secure, Alert = alert };
+        var options = new TextBoxOptions
+        {
+            Layout = type,
+            Autocorrection = autocorrection,
+            Multiline = multiline,
+            Secure = secure,
+            Alert = alert,
+        };
         (keyboard, onComplete, onCancelled) = (TextBox.Open(text, options), completion, cancellation);
         if (!IsRegisteredForUpdate(UpdateType.Update))
             RegisterForUpdate(UpdateType.Update);

@@ -96,6 +96,15 @@ public class TouchData
         DeltaPosition = touch.Movement;
         DeltaTime = Clock.UnscaledStep;
         previousPressure = Pressure;
-        (TypeOfTouch, TapCount, Pressure, MaximumPossiblePressure, Radius, RadiusVariance, AltitudeAngle, AzimuthAngle) = touch.Contact;
+        (
+            TypeOfTouch,
+            TapCount,
+            Pressure,
+            MaximumPossiblePressure,
+            Radius,
+            RadiusVariance,
+            AltitudeAngle,
+            AzimuthAngle
+        ) = touch.Contact;
     }
 }

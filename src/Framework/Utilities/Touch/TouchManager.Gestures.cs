@@ -17,7 +17,8 @@ public partial class TouchManager
         swipeData.touchPositions.Add(touch.Position);
     }
 
-    private bool IsSwiping(TouchData touch) => touch == swipingTouch && swipeData.swipeTimer < InputSwipeData.SwipeDuration;
+    private bool IsSwiping(TouchData touch) =>
+        touch == swipingTouch && swipeData.swipeTimer < InputSwipeData.SwipeDuration;
 
     private void ExtendSwipe(TouchData touch)
     {

@@ -104,11 +104,17 @@ public partial class TouchManager
 
     private static bool IsValidTouch(TouchableObject touchable, TouchData touch, bool beganOnObject)
     {
-        var phaseAccepted = touchable.ValidTouchPhase != TouchPhase.Ended || touchable.DoesNotRequireSingleTapAndLift || beganOnObject;
-        if (!phaseAccepted || touchable.ValidTouchPhase != touch.Phase || touchable.ValidTouchMode == TouchableObject.TouchMode.Pressure)
+        var phaseAccepted =
+            touchable.ValidTouchPhase != TouchPhase.Ended || touchable.DoesNotRequireSingleTapAndLift || beganOnObject;
+        if (
+            !phaseAccepted
+            || touchable.ValidTouchPhase != touch.Phase
+            || touchable.ValidTouchMode == TouchableObject.TouchMode.Pressure
+        )
             return false;
 
-        var isFirstOfTwo = touchable.RequiresDoubleTap && touchable.LastValidInteractionTime < Clock.Time - doubleTapTimeThreshold;
+        var isFirstOfTwo =
+            touchable.RequiresDoubleTap && touchable.LastValidInteractionTime < Clock.Time - doubleTapTimeThreshold;
         if (isFirstOfTwo)
             touchable.SetLastValidInteractionTime(Clock.Time);
         return !isFirstOfTwo;
@@ -141,7 +147,11 @@ public partial class TouchManager
     private void Notify(Type kind, TouchableObject touchable, EngineBehaviour behaviour) =>
         Trigger(
             touchable.CastEventToParentClass
-                ? TouchableObjectNotificationHelper.CreateNotificationFromParentName(kind, behaviour, touchable.ParentClassName)
+                ? TouchableObjectNotificationHelper.CreateNotificationFromParentName(
+                    kind,
+                    behaviour,
+                    touchable.ParentClassName
+                )
                 : TouchableObjectNotificationHelper.CreateNotificationFromType(kind, behaviour.GetType(), behaviour)
         );
 

@@ -196,7 +196,11 @@ public partial class TouchManager : Manager
         {
             validSingleUiTapAndLift = true;
         }
-        else if (touch.Phase == TouchPhase.Ended && validSingleUiTapAndLift && !touch.HasBeenIntentionallyMovedDuringLifespan)
+        else if (
+            touch.Phase == TouchPhase.Ended
+            && validSingleUiTapAndLift
+            && !touch.HasBeenIntentionallyMovedDuringLifespan
+        )
         {
             Trigger(new NotificationSingleUiTouchAndLift(touch));
             validSingleUiTapAndLift = false;

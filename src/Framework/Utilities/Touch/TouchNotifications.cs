@@ -5,7 +5,8 @@ namespace Tessark;
 // The lists in these payloads are the manager's own, and hold only while the notification is delivered.
 
 /// <summary>A single finger began off the interface.</summary>
-public class NotificationFirstTouchBegun(TouchData newTouch, TouchManager.TouchedObjectsInfo touchedObjectsInfo) : BaseNotification
+public class NotificationFirstTouchBegun(TouchData newTouch, TouchManager.TouchedObjectsInfo touchedObjectsInfo)
+    : BaseNotification
 {
     public TouchData NewTouch { get; set; } = newTouch;
     public TouchManager.TouchedObjectsInfo TouchedObjectsInfo { get; set; } = touchedObjectsInfo;
@@ -25,7 +26,10 @@ public class NotificationAdditionalTouchBegun(List<TouchData> currentTouches) : 
 }
 
 /// <summary>The only active finger is still down.</summary>
-public class NotificationSingleTouchContinues(TouchData continuedTouch, TouchManager.TouchedObjectsInfo touchedObjectsInfo) : BaseNotification
+public class NotificationSingleTouchContinues(
+    TouchData continuedTouch,
+    TouchManager.TouchedObjectsInfo touchedObjectsInfo
+) : BaseNotification
 {
     public TouchData ContinuedTouch { get; set; } = continuedTouch;
     public TouchManager.TouchedObjectsInfo TouchedObjectsInfo { get; set; } = touchedObjectsInfo;
@@ -63,7 +67,8 @@ public class NotificationTouchedLifted(List<TouchData> remainingTouches) : BaseN
     public bool NoTouchesRemain => RemainingActiveTouchesCount == 0;
     public int RemainingActiveTouchesCount => RemainingTouches.Count(touch => touch.IsActive);
 
-    public bool WasFingerIdLifted(int fingerId) => RemainingTouches.Exists(touch => touch.FingerId == fingerId && !touch.IsActive);
+    public bool WasFingerIdLifted(int fingerId) =>
+        RemainingTouches.Exists(touch => touch.FingerId == fingerId && !touch.IsActive);
 }
 
 /// <summary>A frame with an active finger.</summary>
@@ -76,7 +81,12 @@ public class NotificationNoTouches(float inactivityTimeInSeconds) : BaseNotifica
 }
 
 /// <summary>A finger crossed a pressure threshold. The touch manager recognises no such gesture.</summary>
-public class NotificationSinglePressureTouch(TouchData touchData, NotificationSinglePressureTouch.Mode pressureMode, bool touchedObjectOrUi, float threshold) : BaseNotification
+public class NotificationSinglePressureTouch(
+    TouchData touchData,
+    NotificationSinglePressureTouch.Mode pressureMode,
+    bool touchedObjectOrUi,
+    float threshold
+) : BaseNotification
 {
     public enum Mode
     {

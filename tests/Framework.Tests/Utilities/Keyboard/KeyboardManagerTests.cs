@@ -7,7 +7,8 @@ public sealed class KeyboardManagerTests
     {
         using var test = new TestFramework(scene => scene.AcquireManager<KeyboardManager>());
         var reports = new List<string>();
-        bool Open(string name) => test.Get<KeyboardManager>().OpenKeyboard("", reports.Add, () => reports.Add($"{name} cancelled"));
+        bool Open(string name) =>
+            test.Get<KeyboardManager>().OpenKeyboard("", reports.Add, () => reports.Add($"{name} cancelled"));
 
         Assert.True(Open("first"));
         Assert.False(Open("second"));

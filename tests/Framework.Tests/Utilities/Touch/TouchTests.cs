@@ -52,7 +52,12 @@ public sealed class TouchTests : IDisposable
     [InlineData(-200, 150, 10, InputSwipeData.Direction.Left)]
     [InlineData(100, 0, 10, null)]
     [InlineData(700, 0, 30, null)]
-    public void A_swipe_must_start_briskly_and_end_soon(float x, float y, int frames, InputSwipeData.Direction? expected)
+    public void A_swipe_must_start_briskly_and_end_soon(
+        float x,
+        float y,
+        int frames,
+        InputSwipeData.Direction? expected
+    )
     {
         var swipes = test.Record<NotificationInputSwipe>();
 
@@ -123,11 +128,12 @@ public sealed class TouchTests : IDisposable
     [Fact]
     public void A_double_tap_reaches_the_listeners_of_the_named_ancestor()
     {
-        var on = PlaceCrate(touchable =>
-        {
-            touchable.requiresDoubleTap = touchable.castEventToParentClass = true;
-            touchable.parentClassName = nameof(EngineBehaviour);
-        }) - Vector2.UnitX;
+        var on =
+            PlaceCrate(touchable =>
+            {
+                touchable.requiresDoubleTap = touchable.castEventToParentClass = true;
+                touchable.parentClassName = nameof(EngineBehaviour);
+            }) - Vector2.UnitX;
         var touches = test.Record<NotificationTouchableObjectTouched<EngineBehaviour>>();
 
         for (var taps = 1; taps <= 2; taps++)

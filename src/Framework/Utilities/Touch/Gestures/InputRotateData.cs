@@ -28,7 +28,8 @@ public class InputRotateData
     public static float GetTouchRotate(Vector2 touch1, Vector2 touch2) =>
         MathF.Atan2(touch2.Y - touch1.Y, touch2.X - touch1.X) * RadiansToDegrees;
 
-    public static float GetTouchPanRotate(Vector2 touch1, Vector2 touch2) => (touch1.X + touch2.X) * 0.5f / PanRotationScale;
+    public static float GetTouchPanRotate(Vector2 touch1, Vector2 touch2) =>
+        (touch1.X + touch2.X) * 0.5f / PanRotationScale;
 
     public void UpdateRotate(Vector2 touch1, Vector2 touch2, InputTiltData? tiltData, InputZoomData? zoomData)
     {

@@ -4,7 +4,8 @@ using static Tessark.TouchableObjectNotificationHelper;
 namespace Tessark;
 
 /// <summary>A touch of an object. The type argument lets a listener hear of one class of behaviour only.</summary>
-public abstract class NotificationTouchableObjectInteraction<LinkedBehaviour>(EngineBehaviour behaviour) : BaseNotification
+public abstract class NotificationTouchableObjectInteraction<LinkedBehaviour>(EngineBehaviour behaviour)
+    : BaseNotification
 {
     public EngineBehaviour TouchLinkedBehaviour { get; set; } = behaviour;
 }

@@ -113,7 +113,10 @@ public class TouchableObject : ManagedBehaviour<TouchManager>
 
     /// <summary>Stores the colliders of this hierarchy that have no nearer touchable object.</summary>
     public void CacheAllChildColliders() =>
-        colliders = [.. FindAllBelow<BoxCollider>(includeInactive: true).Where(collider => collider.FindAbove<TouchableObject>() == this)];
+        colliders = [
+            .. FindAllBelow<BoxCollider>(includeInactive: true)
+                .Where(collider => collider.FindAbove<TouchableObject>() == this),
+        ];
 
     public void EnableColliders(bool enable)
     {

@@ -11,7 +11,11 @@ public static class TouchableObjectNotificationHelper
         ?? throw new ArgumentException($"{kind.Name} is not a notification.", nameof(kind));
 
     /// <summary>The payload for the behaviour's ancestor class of a name; with no name, for its direct base class.</summary>
-    public static INotification CreateNotificationFromParentName(Type kind, EngineBehaviour behaviour, string? parentClassName)
+    public static INotification CreateNotificationFromParentName(
+        Type kind,
+        EngineBehaviour behaviour,
+        string? parentClassName
+    )
     {
         for (var ancestor = behaviour.GetType().BaseType; ancestor is not null; ancestor = ancestor.BaseType)
         {
@@ -19,6 +23,8 @@ public static class TouchableObjectNotificationHelper
                 return CreateNotificationFromType(kind, ancestor, behaviour);
         }
 
-        throw new Exception($"Class: '{behaviour.Name}' does not have a parent: '{parentClassName}' within its hierarchy");
+        throw new Exception(
+            $"Class: '{behaviour.Name}' does not have a parent: '{parentClassName}' within its hierarchy"
+        );
     }
 }

@@ -14,6 +14,9 @@ public static class RectTransformExtensions
         Centre,
     }
 
+    // Going to the screen and back is not exact, and the difference must not count as a move on every frame.
+    private const float RoundingError = 0.001f;
+
     private static readonly Vector2 Middle = new(0.5f);
 
     /// <summary>The camera of a canvas in the world; none for a canvas whose positions are screen pixels already.</summary>
@@ -80,11 +83,12 @@ public static class RectTransformExtensions
         rectTransform.Pivot = pivot;
     }
 
-    // Going to and from the screen leaves rounding errors, which would count as a move on every frame.
+    /// <summary>Moves a rectangle by an offset in its own space, which its scale and turn make differ from its parent's.</summary>
     private static void MoveBy(RectTransform rectTransform, Vector2 offset)
     {
-        const float negligible = 0.001f;
-        if (offset.Length() > negligible)
-            rectTransform.Transform.LocalPosition += new Vector3(offset, 0);
+        var transform = rectTransform.Transform;
+        var step = Vector3.Transform(new Vector3(offset, 0) * transform.LocalScale, transform.LocalRotation);
+        if (step.Length() > RoundingError)
+            transform.LocalPosition += step;
     }
 }

@@ -1,0 +1,93 @@
+using System.Text.RegularExpressions;
+using Tessark.DataManagement;
+using Tessark.Localisation;
+using Tessark.Platform.Ui;
+using Tessark.Ui;
+
+namespace Tessark.Tests;
+
+/// <summary>A running framework with a UI manager, into which tests load panels that they build themselves.</summary>
+internal sealed class UiTestBed : TestFramework
+{
+    private int panelCount;
+
+    public UiTestBed()
+        : base(AcquireUi)
+    {
+        Ui = Get<PlainUiManager>();
+        Ui.LocalisationConverter = new Shouter();
+    }
+
+    public UiManager Ui { get; }
+
+    public static void AcquireUi(TestInitialiser scene) => scene.AcquireManager<PlainUiManager>();
+
+    public static T Node<T>(string identifier, Action<T>? design = null)
+        where T : UiDataStorageNode =>
+        DataObject.Author<T>(node =>
+        {
+            node.identifier = identifier;
+            design?.Invoke(node);
+        });
+
+    public static UiDataStorageNodeStringValue Word(string identifier, string text) =>
+        Node<UiDataStorageNodeStringValue>(identifier, node => node.value = text);
+
+    public static UiDataStorageNodeLocalisationValue Phrase(string identifier, string key) =>
+        Node<UiDataStorageNodeLocalisationValue>(identifier, node => node.value = key);
+
+    public static UiDataStorageAsset Asset(params UiDataStorageNode[] nodes) =>
+        DataStorageAsset.FromNodes<UiDataStorageAsset>(nodes);
+
+    /// <summary>Adds an image that covers a rectangle of its parent, measured from the bottom left.</summary>
+    public static Image AddImage(SceneObject parent, Rect area)
+    {
+        var image = parent.AddChild("Image").Add<Image>();
+        image.RectTransform.Place(Vector2.Zero, Vector2.Zero, area.Centre, area.Size);
+        return image;
+    }
+
+    /// <summary>Adds the scene of a sound panel, whose root is also its canvas, and returns its name.</summary>
+    public string AddPanel(Action<UiPanel>? design, params UiDataStorageNode[] nodes)
+    {
+        var name = $"panel{++panelCount}";
+        Engine.Catalogue.AddScene(
+            name,
+            () =>
+            {
+                var root = new SceneObject("Panel");
+                var panel = root.Add<UiPanel>();
+                panel.dataStorage = root.Add<UiDataStorage>(storage => storage.asset = Asset(nodes));
+                panel.eventSystem = new SceneObject("EventSystem").Add<EventSystem>();
+                panel.canvases = [root.Add<Canvas>()];
+                root.Add<GraphicRaycaster>(raycaster => raycaster.uiPanel = panel);
+                design?.Invoke(panel);
+            }
+        );
+        return name;
+    }
+
+    public UiManager.Panel Open(params UiDataStorageNode[] nodes) => Open(AddPanel(null, nodes));
+
+    public UiManager.Panel Open(Action<UiPanel> design, params UiDataStorageNode[] nodes) =>
+        Open(AddPanel(design, nodes));
+
+    /// <summary>Loads a panel and steps until it takes input.</summary>
+    public UiManager.Panel Open(string name, bool persistent = false)
+    {
+        Ui.Load(name, new DefaultAsynchronousOperation<UiManager.Panel>(), persistLoadedScene: persistent);
+        RunUntil(() => !Ui.InputBlocked);
+        return Ui.GetPanelByName(name);
+    }
+
+    /// <summary>Translates a key into capitals, leaving its placeholders alone.</summary>
+    public sealed class Shouter : ILocalisationConverter
+    {
+        public string LanguageCode => "en";
+
+        public string ConvertLocalisationText(string key) =>
+            Regex.Replace(key, @"\w+\b(?!\})", word => word.Value.ToUpperInvariant());
+    }
+
+    private sealed class PlainUiManager : UiManager;
+}

@@ -1,0 +1,93 @@
+using Tessark.Execution;
+using Tessark.NotificationManagement;
+
+namespace Tessark.Tests;
+
+public class ManagedObjectTests
+{
+    [Fact]
+    public void Owned_objects_end_with_the_scene_and_persistent_ones_with_their_manager()
+    {
+        using var test = new TestFramework(Acquire);
+        var owner = test.Get<Owner>();
+        var (kept, passing) = (owner.Create(), owner.Create());
+        var behaviour = new SceneObject("Holder", owner.Transform).Add<OwnedBehaviour>();
+        owner.RegisterManagedBehaviour<Owner, OwnedBehaviour>(behaviour);
+        owner.PersistManagedObject(kept);
+        kept.RegisterForUpdate(UpdateType.Update);
+        kept.Listen<Ping>(kept, _ => { });
+        Assert.Equal([passing, kept], owner.GetManagedObjects<Owned>());
+
+        test.ChangeScene("with the owner", Acquire);
+        Assert.Equal((0, 1, 1), (kept.Shutdowns, passing.Shutdowns, owner.ManagedCount));
+        Assert.Equal((false, true), (behaviour.IsAlive(), behaviour.Object.IsAlive()));
+
+        test.ChangeScene("without the owner");
+        Assert.Equal((1, 1), (kept.Shutdowns, passing.Shutdowns));
+        Assert.False(kept.IsRegisteredForUpdate(UpdateType.Update));
+        Assert.False(test.Bus.IsListening<Ping>(kept));
+        Refusal.Is("Manager has been shut down and cannot be used at this point in time", owner.ValidateManager);
+    }
+
+    [Fact]
+    public void An_object_released_by_the_disposal_of_another_is_disposed_once()
+    {
+        using var test = new TestFramework(Acquire);
+        var owner = test.Get<Owner>();
+        Owned[] objects = [owner.Create(), owner.Create(), owner.Create()];
+        objects[0].WhenShutDown = () => owner.ReleaseManagedObject(objects[1]);
+
+        test.ChangeScene("next", Acquire);
+
+        Assert.Equal([1, 1, 1], objects.Select(owned => owned.Shutdowns));
+    }
+
+    [Fact]
+    public void Misuse_of_ownership_is_refused()
+    {
+        using var test = new TestFramework(Acquire);
+        var (owner, stranger) = (test.Get<Owner>(), test.Get<DebugManager>());
+        var owned = owner.Create();
+
+        Refusal.Is("Object has already been registered with a manager", () => owner.RegisterManagedObject<Owner, Owned>(owned));
+        Refusal.Is("Object is not owned by this manager. Ensure DebugManager.Create/RegisterManagedObject was called", () => stranger.ReleaseManagedObject(owned));
+        Assert.Equal(1, owned.Shutdowns);
+        Refusal.Is("Managed object cannot be found. Ensure that it is created with CreateManaged*Object()?", () => stranger.PersistManagedObject(owned));
+        Assert.Equal(1, stranger.ManagedCount);
+    }
+
+    [Fact]
+    public void A_manager_loads_its_own_asset_by_its_lower_case_name()
+    {
+        var asset = DataObject.Create<DebugLoggingConfiguration>();
+        using var test = new TestFramework(Acquire, new Catalogue().AddResource("ManagerAssets/owner", () => asset));
+
+        Assert.Same(asset, test.Get<Owner>().LoadAsset<DebugLoggingConfiguration>());
+    }
+
+    private static void Acquire(TestInitialiser scene) => scene.AcquireManager<Owner>();
+
+    private sealed class Ping : BaseNotification;
+
+    private sealed class Owner : Manager
+    {
+        public Owned Create() => CreateManagedObject<Owner, Owned>();
+    }
+
+    private sealed class OwnedBehaviour : ManagedBehaviour<Owner>;
+
+    private sealed class Owned : ManagedObject<Owner>
+    {
+        public int Shutdowns { get; private set; }
+        public Action? WhenShutDown { get; set; }
+
+        public override UpdateState OnUpdate() => UpdateState.Updating;
+
+        public override void OnShutdown()
+        {
+            Shutdowns++;
+            WhenShutDown?.Invoke();
+            base.OnShutdown();
+        }
+    }
+}

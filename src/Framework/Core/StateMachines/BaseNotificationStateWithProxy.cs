@@ -10,12 +10,15 @@ public abstract class BaseNotificationStateWithProxy<TProxy> : BaseNotificationS
 
     public TProxy? proxy { get; private set; }
 
-    public static new TState Create<TState>(IInitialiser initialiser) => throw new InvalidOperationException("Call Create(initialiser, proxy) instead.");
+    public static new TState Create<TState>(IInitialiser initialiser) =>
+        throw new InvalidOperationException("Call Create(initialiser, proxy) instead.");
 
     public static TState Create<TState>(IInitialiser initialiser, TProxy proxy)
-        where TState : BaseNotificationStateWithProxy<TProxy> => TypeHelper.InvokeConstructor<TState>([initialiser, proxy]);
+        where TState : BaseNotificationStateWithProxy<TProxy> =>
+        TypeHelper.InvokeConstructor<TState>([initialiser, proxy]);
 
-    public override void Setup(IInitialiser initialiser) => throw new InvalidOperationException("Call Setup(initialiser, proxy) instead.");
+    public override void Setup(IInitialiser initialiser) =>
+        throw new InvalidOperationException("Call Setup(initialiser, proxy) instead.");
 
     public virtual void Setup(IInitialiser initialiser, TProxy proxy)
     {

@@ -78,7 +78,11 @@ public abstract class BaseStateMachine<TState> : BaseStateMachine, IStateMachine
         return machine;
     }
 
-    public static TStateMachine Create<TStateMachine>(string[] ownerLogCategories, TState initialState, Action<TState, TState>? onStateChanged)
+    public static TStateMachine Create<TStateMachine>(
+        string[] ownerLogCategories,
+        TState initialState,
+        Action<TState, TState>? onStateChanged
+    )
         where TStateMachine : BaseStateMachine<TState>, new()
     {
         var machine = Create<TStateMachine>();

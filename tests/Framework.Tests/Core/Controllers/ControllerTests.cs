@@ -36,7 +36,10 @@ public sealed class ControllerTests : IDisposable
         test.Step(3);
 
         Assert.Equal(1, reports);
-        Refusal.Is("Cannot add any controllers to a group once it's fully initialised.", () => group.RegisterController(plain));
+        Refusal.Is(
+            "Cannot add any controllers to a group once it's fully initialised.",
+            () => group.RegisterController(plain)
+        );
     }
 
     [Theory]

@@ -10,7 +10,8 @@ public sealed class ExecutorTests : IDisposable
     private readonly AsyncExecutorCollection executors = new();
     private readonly List<string> calls = [];
 
-    private static EngineAsyncExecution.DebugInfo Host => new(HierarchyHelper.GetChildOfTessarkRoot<EngineAsyncExecution>());
+    private static EngineAsyncExecution.DebugInfo Host =>
+        new(HierarchyHelper.GetChildOfTessarkRoot<EngineAsyncExecution>());
 
     public void Dispose() => test.Dispose();
 
@@ -72,7 +73,8 @@ public sealed class ExecutorTests : IDisposable
     public void A_reset_cancels_everything_and_keeps_track_of_what_its_handlers_start()
     {
         IAsyncExecutor? late = null;
-        Start(UpdateExecutor.Create(() => UpdateState.Updating, UpdateType.Update)).callbacks.onCancel += _ => late = Defer(() => { });
+        Start(UpdateExecutor.Create(() => UpdateState.Updating, UpdateType.Update)).callbacks.onCancel += _ =>
+            late = Defer(() => { });
         Start(Routine(Waits(5)));
 
         executors.Reset();
@@ -111,7 +113,10 @@ public sealed class ExecutorTests : IDisposable
     [Theory]
     [InlineData(0, "complete")]
     [InlineData(-1, "exception")]
-    public void A_routine_that_ends_or_fails_in_its_first_step_has_one_outcome_and_leaves_no_record(int frames, string outcome)
+    public void A_routine_that_ends_or_fails_in_its_first_step_has_one_outcome_and_leaves_no_record(
+        int frames,
+        string outcome
+    )
     {
         var executor = Start(Routine(Waits(frames)));
         test.Step();

@@ -47,10 +47,20 @@ public class HierarchyTests
         var locator = new TransformLocator(test.Initialiser, place.Transform);
         IInitialiser? atCallback = test.Initialiser;
 
-        var clone = HierarchyHelper.Instantiate(test.Initialiser, Template<Plain>(), Vector3.UnitY, Quaternion.Identity, locator, made => atCallback = made.Require<Plain>().Initialiser);
+        var clone = HierarchyHelper.Instantiate(
+            test.Initialiser,
+            Template<Plain>(),
+            Vector3.UnitY,
+            Quaternion.Identity,
+            locator,
+            made => atCallback = made.Require<Plain>().Initialiser
+        );
 
         Assert.Null(atCallback);
-        Assert.Equal([test.Initialiser, test.Initialiser], clone.FindAllBelow<Plain>(includeInactive: true).Select(found => found.Initialiser));
+        Assert.Equal(
+            [test.Initialiser, test.Initialiser],
+            clone.FindAllBelow<Plain>(includeInactive: true).Select(found => found.Initialiser)
+        );
         Assert.Equal(new Vector3(10, 1, 0), clone.Transform.Position);
     }
 
@@ -63,16 +73,22 @@ public class HierarchyTests
 
         Assert.Equal("the proxy", clone.Require<WithProxy>().proxy);
         Assert.Same(test.Initialiser, clone.FindBelow<Plain>(includeInactive: true)?.Initialiser);
-        Refusal.Is($"Incorrect version of Setup() called on {typeof(WithProxy).FullName}", () => HierarchyHelper.Instantiate(test.Initialiser, Template<WithProxy>(), null));
+        Refusal.Is(
+            $"Incorrect version of Setup() called on {typeof(WithProxy).FullName}",
+            () => HierarchyHelper.Instantiate(test.Initialiser, Template<WithProxy>(), null)
+        );
     }
 
     private static SceneObject Template<TBehaviour>()
         where TBehaviour : Component, new() =>
-        Prototype.Build("Template", root =>
+        Prototype.Build(
+            "Template",
+            root =>
             {
                 root.Add<TBehaviour>();
                 new SceneObject("Hidden", root.Transform) { ActiveSelf = false }.Add<Plain>();
-            });
+            }
+        );
 
     private sealed class Plain : BaseNotificationBehaviour;
 

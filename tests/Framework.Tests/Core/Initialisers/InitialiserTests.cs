@@ -10,13 +10,28 @@ public class InitialiserTests
     [Fact]
     public void Managers_are_acquired_once_and_activated_in_an_order_that_follows_their_needs()
     {
-        using var test = new TestFramework(scene => Assert.Same(scene.AcquireManager<Needy>(), scene.AcquireManager<Needy>()));
+        using var test = new TestFramework(scene =>
+            Assert.Same(scene.AcquireManager<Needy>(), scene.AcquireManager<Needy>())
+        );
 
         Assert.Equal(
-            ["DebugLoggingConfigurationManager", "ExecutionManager", "NotificationManager", "SceneManager", "AssetManager", "DebugManager", "Early", "Needy", "Late"],
+            [
+                "DebugLoggingConfigurationManager",
+                "ExecutionManager",
+                "NotificationManager",
+                "SceneManager",
+                "AssetManager",
+                "DebugManager",
+                "Early",
+                "Needy",
+                "Late",
+            ],
             test.Initialiser.AcquiredManagers.Select(manager => manager.Name)
         );
-        Assert.Equal("Early initialise, Early register, Late initialise, Late register, Early activate True, Late activate True, Early load, Late load", TakeCalls());
+        Assert.Equal(
+            "Early initialise, Early register, Late initialise, Late register, Early activate True, Late activate True, Early load, Late load",
+            TakeCalls()
+        );
     }
 
     [Fact]
@@ -30,7 +45,10 @@ public class InitialiserTests
 
         test.ChangeScene("next", scene => scene.AcquireManager<Early>());
 
-        Assert.Equal("Early deactivate, Late deactivate, Early register, Early activate False, Late shutdown, Early load", TakeCalls());
+        Assert.Equal(
+            "Early deactivate, Late deactivate, Early register, Early activate False, Late shutdown, Early load",
+            TakeCalls()
+        );
         Assert.Same(early, test.Get<Early>());
         Assert.Same(test.Initialiser, early.Initialiser);
         Assert.Null(late.Initialiser);
@@ -41,12 +59,20 @@ public class InitialiserTests
     }
 
     [Theory]
-    [InlineData("content", "Early load, Early loaded content, complete, slow load, Early all loaded content", "content")]
+    [InlineData(
+        "content",
+        "Early load, Early loaded content, complete, slow load, Early all loaded content",
+        "content"
+    )]
     [InlineData("", "Early load, slow load, complete", "start")]
     [InlineData("missing", "Early load, slow load, Early all loaded ", "start")]
     public void The_asset_phase_waits_for_every_load_under_its_handle(string assetScene, string calls, string active)
     {
-        var catalogue = Content().AddScene("start", () => new SceneObject("Entry").Add<SlowLoading>(entry => entry.assetSceneName = assetScene));
+        var catalogue = Content()
+            .AddScene(
+                "start",
+                () => new SceneObject("Entry").Add<SlowLoading>(entry => entry.assetSceneName = assetScene)
+            );
         using var test = new TestEngine(catalogue, "start");
 
         test.Step(12);
@@ -66,8 +92,14 @@ public class InitialiserTests
 
         Assert.Throws<KeyNotFoundException>(scene.GetManager<Recording>);
         Assert.Equal([test.Get<Early>()], scene.GetManagerImplementerList<Recording>());
-        Assert.Same(scene.GetManagerImplementerList<IInputHandlerManager>(), scene.GetManagerImplementerList<IInputHandlerManager>());
-        Refusal.Is("AcquireManager may only be called from the OnInitialise method", () => scene.AcquireManager<Late>());
+        Assert.Same(
+            scene.GetManagerImplementerList<IInputHandlerManager>(),
+            scene.GetManagerImplementerList<IInputHandlerManager>()
+        );
+        Refusal.Is(
+            "AcquireManager may only be called from the OnInitialise method",
+            () => scene.AcquireManager<Late>()
+        );
     }
 
     [Fact]
@@ -109,7 +141,12 @@ public class InitialiserTests
             Chain(5);
 
             void Chain(int frames) =>
-                AssetManager.CreateAssetLoadGroup(new DefaultAsynchronousOperation(frames > 1 ? () => Chain(frames - 1) : () => Calls.Value.Add("slow load")), parentHandle);
+                AssetManager.CreateAssetLoadGroup(
+                    new DefaultAsynchronousOperation(
+                        frames > 1 ? () => Chain(frames - 1) : () => Calls.Value.Add("slow load")
+                    ),
+                    parentHandle
+                );
         }
 
         protected override void OnSceneInitialisationComplete() => Calls.Value.Add("complete");
@@ -130,7 +167,8 @@ public class InitialiserTests
     {
         public override void OnLoadSceneAssets(AssetManager.IHandle parentHandle) => Note("load");
 
-        public override void OnAssetSceneLoaded(SceneManager.IScene scene, AssetManager.IHandle parentHandle) => Note($"loaded {scene.Name}");
+        public override void OnAssetSceneLoaded(SceneManager.IScene scene, AssetManager.IHandle parentHandle) =>
+            Note($"loaded {scene.Name}");
 
         public override void OnAssetLoadingComplete(SceneManager.IScene? scene) => Note($"all loaded {scene?.Name}");
 

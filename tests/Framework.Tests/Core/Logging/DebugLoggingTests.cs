@@ -33,10 +33,21 @@ public sealed class DebugLoggingTests : IDisposable
     public void A_configuration_switches_categories_but_never_hides_an_exception()
     {
         var configuration = DataObject.Create<DebugLoggingConfiguration>();
-        configuration.logEnabledCategoryList = configuration.warningDisabledCategoryList = configuration.errorDisabledCategoryList = [Known];
+        configuration.logEnabledCategoryList =
+            configuration.warningDisabledCategoryList =
+            configuration.errorDisabledCategoryList =
+                [Known];
 
         configuration.Activate();
-        Assert.Equal([true, false, false, false], [Passes(LogLevel.Info, Known), Passes(LogLevel.Warning, Known), Passes(LogLevel.Error, Known), Passes(LogLevel.Info, null)]);
+        Assert.Equal(
+            [true, false, false, false],
+            [
+                Passes(LogLevel.Info, Known),
+                Passes(LogLevel.Warning, Known),
+                Passes(LogLevel.Error, Known),
+                Passes(LogLevel.Info, null),
+            ]
+        );
 
         DebugLogging.EnableCategorySet(new HashSet<string> { Known }, new() { warning = true }, additive: true);
         Assert.True(Passes(LogLevel.Info, Known) && Passes(LogLevel.Warning, Known));

@@ -74,7 +74,10 @@ public sealed class ExecutionManagerTests : IDisposable
         queue.Process();
 
         Assert.Empty(calls);
-        Refusal.Is("Execution Queue has been shutdown and will no longer process the queue", () => queue.Enqueue(Note("late")));
+        Refusal.Is(
+            "Execution Queue has been shutdown and will no longer process the queue",
+            () => queue.Enqueue(Note("late"))
+        );
     }
 
     private ExecutionManager.ExecutableAction Note(string call) => new(() => calls.Add(call));

@@ -49,10 +49,19 @@ public class ManagedObjectTests
         var (owner, stranger) = (test.Get<Owner>(), test.Get<DebugManager>());
         var owned = owner.Create();
 
-        Refusal.Is("Object has already been registered with a manager", () => owner.RegisterManagedObject<Owner, Owned>(owned));
-        Refusal.Is("Object is not owned by this manager. Ensure DebugManager.Create/RegisterManagedObject was called", () => stranger.ReleaseManagedObject(owned));
+        Refusal.Is(
+            "Object has already been registered with a manager",
+            () => owner.RegisterManagedObject<Owner, Owned>(owned)
+        );
+        Refusal.Is(
+            "Object is not owned by this manager. Ensure DebugManager.Create/RegisterManagedObject was called",
+            () => stranger.ReleaseManagedObject(owned)
+        );
         Assert.Equal(1, owned.Shutdowns);
-        Refusal.Is("Managed object cannot be found. Ensure that it is created with CreateManaged*Object()?", () => stranger.PersistManagedObject(owned));
+        Refusal.Is(
+            "Managed object cannot be found. Ensure that it is created with CreateManaged*Object()?",
+            () => stranger.PersistManagedObject(owned)
+        );
         Assert.Equal(1, stranger.ManagedCount);
     }
 

@@ -37,13 +37,16 @@ public sealed class NotificationTests : IDisposable
     public void During_a_delivery_a_removal_holds_at_once_and_a_registration_from_the_next_one()
     {
         var (b, a) = (Listen('B'), new Listener());
-        Bus.Listen<Ping>(a, _ =>
+        Bus.Listen<Ping>(
+            a,
+            _ =>
             {
                 heard += 'A';
                 Bus.StopListener<Ping>(b);
                 Listen('C');
                 Bus.StopListener(a);
-            });
+            }
+        );
 
         Assert.Equal("A", Deliver());
         Assert.Equal("C", Deliver());
@@ -59,7 +62,10 @@ public sealed class NotificationTests : IDisposable
 
         Assert.Throws<FormatException>(Deliver);
         Assert.Empty(heard);
-        Assert.Contains("already exists in this dictionary.", Assert.Throws<ArgumentException>(() => Bus.Listen<Ping>(quiet, _ => { })).Message);
+        Assert.Contains(
+            "already exists in this dictionary.",
+            Assert.Throws<ArgumentException>(() => Bus.Listen<Ping>(quiet, _ => { })).Message
+        );
         Bus.StopListener(thrower);
         Assert.Equal("Q", Deliver());
     }

@@ -5,7 +5,9 @@ namespace Tessark.Tests;
 
 public sealed class SceneManagerTests : IDisposable
 {
-    private readonly TestFramework test = new(catalogue: new Catalogue().AddScene("a", () => { }).AddScene("b", () => { }));
+    private readonly TestFramework test = new(
+        catalogue: new Catalogue().AddScene("a", () => { }).AddScene("b", () => { })
+    );
     private readonly List<string> calls = [];
 
     private SceneManager Manager => test.Get<SceneManager>();
@@ -52,7 +54,9 @@ public sealed class SceneManagerTests : IDisposable
         Manager.LoadSceneAdditive("a", _ => throw new FormatException("in completion"), null);
         test.Step();
         test.ExpectError("in completion");
-        Assert.Throws<FormatException>(() => Manager.LoadSceneAdditive("a", null, () => throw new FormatException()).Cancel());
+        Assert.Throws<FormatException>(() =>
+            Manager.LoadSceneAdditive("a", null, () => throw new FormatException()).Cancel()
+        );
 
         Load("b");
         test.Step();
@@ -63,7 +67,10 @@ public sealed class SceneManagerTests : IDisposable
     [Fact]
     public void A_change_to_an_unknown_scene_fails_and_leaves_the_manager_usable()
     {
-        Assert.Equal("Cannot load into a scene from within itself (start)", Assert.Throws<ArgumentException>(() => Manager.LoadScene("start")).Message);
+        Assert.Equal(
+            "Cannot load into a scene from within itself (start)",
+            Assert.Throws<ArgumentException>(() => Manager.LoadScene("start")).Message
+        );
         var handle = (SceneManager.Scene)Manager.LoadScene("missing");
         Refusal.Is("Cannot load a scene when SceneManager is in state LoadingScene", () => Manager.LoadScene("a"));
 
@@ -112,8 +119,15 @@ public sealed class SceneManagerTests : IDisposable
     public void A_failed_preparation_ends_the_asset_phase_in_silence_and_another_scene_can_follow()
     {
         test.Engine.Catalogue.AddScene("unprepared", () => new SceneObject("Entry").Add<Unprepared>());
-        var (manager, begun, done) = (Manager, test.Record<NotificationBeforeLoadSceneAssets>(), test.Record<NotificationSceneTransitionComplete>());
-        Refusal.Is("LoadAssetsAction can only be assigned from Initialiser.OnInitialise", () => manager.LoadAssetsAction = _ => { });
+        var (manager, begun, done) = (
+            Manager,
+            test.Record<NotificationBeforeLoadSceneAssets>(),
+            test.Record<NotificationSceneTransitionComplete>()
+        );
+        Refusal.Is(
+            "LoadAssetsAction can only be assigned from Initialiser.OnInitialise",
+            () => manager.LoadAssetsAction = _ => { }
+        );
 
         manager.LoadScene("unprepared");
         test.RunUntil(() => !manager.Busy);
@@ -125,7 +139,11 @@ public sealed class SceneManagerTests : IDisposable
     }
 
     private SceneManager.ISceneLoadHandle Load(string name) =>
-        Manager.LoadSceneAdditive(name, scene => calls.Add($"{name}: {scene?.Name}"), () => calls.Add($"{name} cancelled"));
+        Manager.LoadSceneAdditive(
+            name,
+            scene => calls.Add($"{name}: {scene?.Name}"),
+            () => calls.Add($"{name} cancelled")
+        );
 
     private sealed class Unprepared : SceneInitialiser
     {

@@ -22,14 +22,20 @@ public sealed class StateMachineTests : IDisposable
         machine.RequestState(State("C"));
         machine.Dispose();
 
-        Assert.Equal("enter S, exit S, enter A, S>A, dispose S, exit A, enter B, A>B, dispose A, dispose C, dispose B", string.Join(", ", calls));
+        Assert.Equal(
+            "enter S, exit S, enter A, S>A, dispose S, exit A, enter B, A>B, dispose A, dispose C, dispose B",
+            string.Join(", ", calls)
+        );
     }
 
     [Fact]
     public void A_state_that_cannot_be_interrupted_refuses_requests_but_may_name_its_successor()
     {
         var last = new Recording("last", calls) { canBeInterruptedExternally = false };
-        var machine = ClassStateMachine.Create("test", new Recording("first", calls) { canBeInterruptedExternally = false, Successor = last });
+        var machine = ClassStateMachine.Create(
+            "test",
+            new Recording("first", calls) { canBeInterruptedExternally = false, Successor = last }
+        );
 
         machine.RequestState(State("refused"));
         Assert.Equal(["first", "last"], new[] { machine.Update(), machine.Update() }.Select(state => $"{state}"));
@@ -58,14 +64,21 @@ public sealed class StateMachineTests : IDisposable
     [Fact]
     public void After_an_error_no_state_is_entered_or_left_twice()
     {
-        var machine = ClassStateMachine.Create("test", State("S"), (_, to) => ArgumentOutOfRangeException.ThrowIfEqual($"{to}", "B"));
+        var machine = ClassStateMachine.Create(
+            "test",
+            State("S"),
+            (_, to) => ArgumentOutOfRangeException.ThrowIfEqual($"{to}", "B")
+        );
         foreach (var name in "ABC")
             machine.RequestState(State($"{name}"));
 
         Assert.Throws<ArgumentOutOfRangeException>(machine.Update);
         machine.Update();
 
-        Assert.Equal("enter S, exit S, enter A, dispose S, exit A, enter B, dispose A, exit B, enter C, dispose B", string.Join(", ", calls));
+        Assert.Equal(
+            "enter S, exit S, enter A, dispose S, exit A, enter B, dispose A, exit B, enter C, dispose B",
+            string.Join(", ", calls)
+        );
     }
 
     [Fact]
@@ -86,7 +99,8 @@ public sealed class StateMachineTests : IDisposable
 
     private sealed class Ping : BaseNotification;
 
-    private sealed class Listening(IInitialiser initialiser, List<string> heard) : BaseNotificationStateWithProxy<List<string>>(initialiser, heard)
+    private sealed class Listening(IInitialiser initialiser, List<string> heard)
+        : BaseNotificationStateWithProxy<List<string>>(initialiser, heard)
     {
         public override void Enter() => Listen<Ping>(this, ping => proxy?.Add($"{ping}"));
 

@@ -12,7 +12,12 @@ public sealed class UpdateRegistrationTests : IDisposable
     [Fact]
     public void Each_hook_runs_at_its_point_of_the_frame_until_the_component_is_destroyed()
     {
-        var ticker = Ticker(_ => UpdateState.Updating, UpdateType.LateUpdate, UpdateType.Update, UpdateType.FixedUpdate);
+        var ticker = Ticker(
+            _ => UpdateState.Updating,
+            UpdateType.LateUpdate,
+            UpdateType.Update,
+            UpdateType.FixedUpdate
+        );
 
         test.Step(secondsEach: Clock.FixedStep * 1.5);
         ticker.DestroyNow();
@@ -40,7 +45,10 @@ public sealed class UpdateRegistrationTests : IDisposable
 
         Assert.Throws<ArgumentException>(() => ticker.RegisterForUpdate(UpdateType.Update));
         Assert.Throws<KeyNotFoundException>(() => ticker.UnregisterForUpdate(UpdateType.LateUpdate));
-        Assert.Equal("Unexpected update-type 7", Assert.Throws<ArgumentException>(() => ticker.RegisterForUpdate((UpdateType)7)).Message);
+        Assert.Equal(
+            "Unexpected update-type 7",
+            Assert.Throws<ArgumentException>(() => ticker.RegisterForUpdate((UpdateType)7)).Message
+        );
         test.Step();
 
         Assert.Equal(["update"], calls);
@@ -49,12 +57,15 @@ public sealed class UpdateRegistrationTests : IDisposable
     [Fact]
     public void A_hook_that_replaces_its_own_registration_and_finishes_ends_only_the_old_one()
     {
-        var ticker = Ticker(self =>
+        var ticker = Ticker(
+            self =>
             {
                 self.UnregisterForUpdate(UpdateType.Update);
                 self.RegisterForUpdate(UpdateType.Update);
                 return UpdateState.Finished;
-            }, UpdateType.Update);
+            },
+            UpdateType.Update
+        );
 
         test.Step(2);
 

@@ -4,7 +4,11 @@ namespace Tessark.Tests;
 
 public sealed class AssetManagerTests : IDisposable
 {
-    private readonly TestFramework test = new(catalogue: new Catalogue().AddResource("thing", () => Prototype.Build("Thing", _ => { })).AddScene("panel", () => { }));
+    private readonly TestFramework test = new(
+        catalogue: new Catalogue()
+            .AddResource("thing", () => Prototype.Build("Thing", _ => { }))
+            .AddScene("panel", () => { })
+    );
     private readonly List<string> calls = [];
 
     private AssetManager Assets => test.Get<AssetManager>();
@@ -21,7 +25,19 @@ public sealed class AssetManagerTests : IDisposable
 
         test.Step();
 
-        Assert.Equal(["unwanted cancelled", "unwanted finalised", "group complete", "thing complete", "thing finalised", "Failed to load asset: 'missing'.", "missing finalised", "group finalised"], calls);
+        Assert.Equal(
+            [
+                "unwanted cancelled",
+                "unwanted finalised",
+                "group complete",
+                "thing complete",
+                "thing finalised",
+                "Failed to load asset: 'missing'.",
+                "missing finalised",
+                "group finalised",
+            ],
+            calls
+        );
         Assert.Equal((true, false, 0), (group.Finalised, group.Cancel(), Assets.ManagedCount));
     }
 
@@ -70,8 +86,14 @@ public sealed class AssetManagerTests : IDisposable
         test.Step();
 
         Refusal.Is("Parent has already finalised", () => Load("thing", finished));
-        Refusal.Is("Parent has already finalised", () => Assets.CreateAssetLoadGroup(new DefaultAsynchronousOperation(), finished));
-        Refusal.Is("Cannot pass a null or empty file name to Load/Clone. Use CreateAssetLoadGroup if a handle is required", () => Load(""));
+        Refusal.Is(
+            "Parent has already finalised",
+            () => Assets.CreateAssetLoadGroup(new DefaultAsynchronousOperation(), finished)
+        );
+        Refusal.Is(
+            "Cannot pass a null or empty file name to Load/Clone. Use CreateAssetLoadGroup if a handle is required",
+            () => Load("")
+        );
         Assert.Equal(0, Assets.ManagedCount);
     }
 
@@ -89,16 +111,37 @@ public sealed class AssetManagerTests : IDisposable
     public void A_change_of_scene_cancels_pending_loads_except_persistent_assets()
     {
         // The new scene's initialiser takes over in the frame of this notification.
-        test.Bus.Listen<SceneManagement.SceneLoadedNotification>(test, _ =>
+        test.Bus.Listen<SceneManagement.SceneLoadedNotification>(
+            test,
+            _ =>
             {
-                Assets.LoadAssetScene("panel", Recorder<SceneManager.IScene>("panel"), null, () => calls.Add("panel finalised"), persistDeactivate: true);
+                Assets.LoadAssetScene(
+                    "panel",
+                    Recorder<SceneManager.IScene>("panel"),
+                    null,
+                    () => calls.Add("panel finalised"),
+                    persistDeactivate: true
+                );
                 Load("child", Group());
                 Load("thing", persist: true);
-            });
+            }
+        );
 
         test.ChangeScene("next");
 
-        Assert.Equal(["panel cancelled", "panel finalised", "group cancelled", "child cancelled", "child finalised", "group finalised", "thing complete", "thing finalised"], calls);
+        Assert.Equal(
+            [
+                "panel cancelled",
+                "panel finalised",
+                "group cancelled",
+                "child cancelled",
+                "child finalised",
+                "group finalised",
+                "thing complete",
+                "thing finalised",
+            ],
+            calls
+        );
         Assert.Equal(0, Assets.ManagedCount);
     }
 
@@ -106,7 +149,10 @@ public sealed class AssetManagerTests : IDisposable
         Assets.LoadAsset(name, Recorder<SceneObject>(name), parent, () => calls.Add($"{name} finalised"), persist);
 
     private AssetManager.IHandle Group() =>
-        Assets.CreateAssetLoadGroup(new DefaultAsynchronousOperation(() => calls.Add("group complete"), Recorder<object>("group")), finaliseAction: () => calls.Add("group finalised"));
+        Assets.CreateAssetLoadGroup(
+            new DefaultAsynchronousOperation(() => calls.Add("group complete"), Recorder<object>("group")),
+            finaliseAction: () => calls.Add("group finalised")
+        );
 
     private DefaultAsynchronousOperation<TData> Recorder<TData>(string name)
     {

@@ -55,16 +55,16 @@ internal static class ZombieSounds
     public static Signal Pop(int variant) =>
         Silence(0.36f)
             .Add(Noise(0.03f, seed: 140 + variant).BandPass(2000, 1).Decay(0.004f), 0.6f)
-            .Add(Sine(0.16f, Glide(240, 980 + 90 * variant, 0.03f)).Decay(0.035f), 1)
+            .Add(Sine(0.2f, Glide(240, 980 + 90 * variant, 0.03f)).Decay(0.05f), 1)
             .Add(Sine(0.12f, Glide(190, 80, 0.03f)).Decay(0.03f), 0.45f)
             .Add(Squelch(0.24f, 2600, seed: 150 + variant), 0.35f, at: 0.025f)
             .Add(Bubble(700 + 80 * variant), 0.18f, at: 0.15f)
-            .Add(Bubble(980 - 70 * variant), 0.11f, at: 0.23f);
+            .Add(Bubble(980 - 70 * variant), 0.11f, at: 0.23f).Drive(2);
 
     public static Signal Boom(int variant) =>
         Silence(1)
             .Add(Sine(1, Glide(135, 42, 0.09f)).Decay(0.22f), 0.8f)
-            .Add(Noise(1, seed: 160 + variant).LowPass(Glide(3000, 170, 0.09f)).Decay(0.24f), 1.2f)
+            .Add(Noise(1, seed: 160 + variant).LowPass(Glide(3000, 260, 0.13f)).Decay(0.28f), 1.5f)
             .Drive(3)
             .Add(Squelch(0.5f, 1700, seed: 170 + variant), 0.3f, at: 0.05f)
             .Add(Crackle(0.8f, perSecond: 70, seed: 180 + variant).BandPass(1100, 4).Decay(0.3f), 0.15f, at: 0.15f)
@@ -80,15 +80,14 @@ internal static class ZombieSounds
 
     private static Signal Throat(float seconds, Contour pitch, Vector2[] vowels, int seed)
     {
-        Signal Cords() =>
-            Saw(seconds, pitch.Wobble(0.025f, 5.3f).Wobble(0.03f, 31))
+        var cords = Saw(seconds, pitch.Wobble(0.025f, 5.3f).Wobble(0.03f, 31))
                 .Add(Noise(seconds, seed), 0.3f)
                 .Flutter(0.6f, 48, seed);
 
         return Silence(seconds)
-            .Add(Cords().BandPass(Through(seconds, [.. vowels.Select(vowel => vowel.X)]), 5), 1)
-            .Add(Cords().BandPass(Through(seconds, [.. vowels.Select(vowel => vowel.Y)]), 7), 0.55f)
-            .Add(Cords().BandPass(2450, 9), 0.12f)
+            .Add(cords.Copy().BandPass(Through(seconds, [.. vowels.Select(vowel => vowel.X)]), 5), 1)
+            .Add(cords.Copy().BandPass(Through(seconds, [.. vowels.Select(vowel => vowel.Y)]), 7), 0.55f)
+            .Add(cords.BandPass(2450, 9), 0.12f)
             .Drive(1.6f)
             .LowPass(3200);
     }

@@ -39,6 +39,8 @@ internal sealed partial class Signal
     /// <summary>A buzz with every overtone: a throat or a horn, once it is filtered.</summary>
     public static Signal Saw(float seconds, Contour hertz) => Oscillate(seconds, hertz, RoundedSaw);
 
+    public Signal Copy() => new(0) { samples = [.. samples] };
+
     /// <summary>Lays another signal over this one, brought to the given peak level first.</summary>
     public Signal Add(Signal layer, float level, float at = 0)
     {

@@ -23,5 +23,13 @@ internal struct Particle
 
     public readonly float SizeIn(ParticleEffect effect) => Size * Ramp.At(effect.SizeOverLife, Age / Life);
 
+    /// <summary>From the middle of its square to the middles of two sides, as seen from the front.</summary>
+    public readonly (Vector2 Across, Vector2 Up) HalfSidesIn(ParticleEffect effect)
+    {
+        var (sine, cosine) = MathF.SinCos(Angle);
+        var across = new Vector2(cosine, sine) * (SizeIn(effect) / 2);
+        return (across, new Vector2(-across.Y, across.X));
+    }
+
     public readonly Colour ColourIn(ParticleEffect effect) => Colour * Ramp.At(effect.ColourOverLife, Age / Life);
 }

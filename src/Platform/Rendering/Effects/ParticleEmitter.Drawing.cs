@@ -1,22 +1,45 @@
 using System.Runtime.InteropServices;
+using Tessark.Platform.Ui;
 
 namespace Tessark.Platform;
 
-public sealed partial class ParticleEmitter
+public sealed partial class ParticleEmitter : ICanvasContent
 {
     private static readonly Lazy<Material> SoftDots = new(() =>
         new Material(Shading.Unlit, Blend.Alpha) { Texture = PaintDot() }
     );
 
+    private UiMesh? canvasMesh;
+
     public override void Draw(DrawView view)
     {
-        if (Count == 0 || Effect is not { } effect)
+        if (Count == 0 || Effect is not { } effect || FindAbove<Canvas>() is not null)
             return;
 
         if (effect.Mesh is { } mesh)
             DrawMeshes(view, effect, mesh);
         else
-            DrawSquares(view.WorldTriangles(effect.Material ?? SoftDots.Value), effect, view.Right, view.Up);
+            DrawSquares(view, effect);
+    }
+
+    void ICanvasContent.Paint(CanvasPainter painter)
+    {
+        if (Count == 0 || Effect is not { } effect)
+            return;
+
+        (canvasMesh ??= new()).Clear();
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            var centre = particle.Position.XY();
+            var (across, up) = particle.HalfSidesIn(effect);
+            canvasMesh.AddQuad(
+                [centre - across - up, centre - across + up, centre + across + up, centre + across - up],
+                [Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX],
+                particle.ColourIn(effect)
+            );
+        }
+
+        painter.Draw(canvasMesh, ParticlesToWorld, effect.Material ?? SoftDots.Value, texture: null, Colour.White);
     }
 
     private static Texture PaintDot()
@@ -48,23 +71,23 @@ public sealed partial class ParticleEmitter
         }
     }
 
-    private void DrawSquares(TriangleBatch batch, ParticleEffect effect, Vector3 right, Vector3 up)
+    private void DrawSquares(DrawView view, ParticleEffect effect)
     {
+        var batch = view.WorldTriangles(effect.Material ?? SoftDots.Value);
         var toWorld = ParticlesToWorld;
-        var scale = ScaleOf(toWorld);
+        var (right, upwards) = (view.Right * ScaleOf(toWorld), view.Up * ScaleOf(toWorld));
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
         {
             var centre = Vector3.Transform(particle.Position, toWorld);
-            var half = scale * particle.SizeIn(effect) / 2;
-            var (sine, cosine) = MathF.SinCos(particle.Angle);
-            var across = half * (cosine * right + sine * up);
-            var upwards = half * (cosine * up - sine * right);
+            var sides = particle.HalfSidesIn(effect);
+            var across = sides.Across.X * right + sides.Across.Y * upwards;
+            var up = sides.Up.X * right + sides.Up.Y * upwards;
             Rgba colour = particle.ColourIn(effect);
             batch.AddQuad(
-                new Vertex(centre - across - upwards, Vector2.Zero, colour),
-                new Vertex(centre - across + upwards, Vector2.UnitY, colour),
-                new Vertex(centre + across + upwards, Vector2.One, colour),
-                new Vertex(centre + across - upwards, Vector2.UnitX, colour)
+                new Vertex(centre - across - up, Vector2.Zero, colour),
+                new Vertex(centre - across + up, Vector2.UnitY, colour),
+                new Vertex(centre + across + up, Vector2.One, colour),
+                new Vertex(centre + across - up, Vector2.UnitX, colour)
             );
         }
     }

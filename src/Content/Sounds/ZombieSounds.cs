@@ -59,7 +59,8 @@ internal static class ZombieSounds
             .Add(Sine(0.12f, Glide(190, 80, 0.03f)).Decay(0.03f), 0.45f)
             .Add(Squelch(0.24f, 2600, seed: 150 + variant), 0.35f, at: 0.025f)
             .Add(Bubble(700 + 80 * variant), 0.18f, at: 0.15f)
-            .Add(Bubble(980 - 70 * variant), 0.11f, at: 0.23f).Drive(2);
+            .Add(Bubble(980 - 70 * variant), 0.11f, at: 0.23f)
+            .Drive(2);
 
     public static Signal Boom(int variant) =>
         Silence(1)
@@ -81,8 +82,8 @@ internal static class ZombieSounds
     private static Signal Throat(float seconds, Contour pitch, Vector2[] vowels, int seed)
     {
         var cords = Saw(seconds, pitch.Wobble(0.025f, 5.3f).Wobble(0.03f, 31))
-                .Add(Noise(seconds, seed), 0.3f)
-                .Flutter(0.6f, 48, seed);
+            .Add(Noise(seconds, seed), 0.3f)
+            .Flutter(0.6f, 48, seed);
 
         return Silence(seconds)
             .Add(cords.Copy().BandPass(Through(seconds, [.. vowels.Select(vowel => vowel.X)]), 5), 1)

@@ -26,6 +26,7 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
     {
         world.BroadPhaseFilter = this;
         Engine.Current.On(FramePhase.Physics, Step);
+        Engine.Current.On(FramePhase.Animation, Show);
     }
 
     public void Add(RigidBody body) => bodies.Add(body);
@@ -63,6 +64,15 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
         foreach (var box in moving)
             box.Pull();
         ReportContacts();
+    }
+
+    private void Show()
+    {
+        foreach (var box in boxes)
+        {
+            if (box.IsNeeded && box.Collider.IsAlive())
+                box.Show(Engine.Current.Time.ShareOfFixedStep);
+        }
     }
 
     /// <returns>Whether any of them is awake.</returns>

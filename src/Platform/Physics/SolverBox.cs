@@ -11,8 +11,8 @@ internal sealed class SolverBox
     // The solver cannot work out the inertia of a box without volume.
     private const float Thinnest = 0.01f;
 
-    private Vector3 seenCentre = new(float.NaN);
-    private Quaternion seenRotation;
+    private (Vector3 Centre, Quaternion Rotation) shown;
+    private (Vector3 Centre, Quaternion Rotation) beforeStep;
     private bool wasDisturbed;
 
     public SolverBox(World world, BoxCollider collider, RigidBody? owner)
@@ -29,6 +29,7 @@ internal sealed class SolverBox
         Body.Friction = owner?.Friction ?? 0;
         Body.Restitution = owner?.Bounce ?? 0;
         Body.AffectedByGravity = false;
+        Body.Damping = Body.Damping with { linear = 0 };
         if (owner is not null)
             Body.SetMassInertia(owner.Mass);
     }
@@ -49,14 +50,15 @@ internal sealed class SolverBox
 
     public bool Minds(BoxCollider other) => Owner?.CollidesWith.Contains(other.Object.Layer) ?? true;
 
+    private bool WasMovedByCode => Collider.Box.Centre != shown.Centre || Collider.Transform.Rotation != shown.Rotation;
+
     /// <summary>Tells the solver of whatever code has changed since the last step, which wakes the body.</summary>
     public void Push()
     {
-        var (centre, rotation) = (Collider.Box.Centre, Collider.Transform.Rotation);
-        if (centre != seenCentre || rotation != seenRotation)
+        if (WasMovedByCode)
         {
-            Body.Position = seenCentre = centre;
-            Body.Orientation = seenRotation = rotation;
+            shown = (Collider.Box.Centre, Collider.Transform.Rotation);
+            (Body.Position, Body.Orientation) = shown;
             wasDisturbed = true;
         }
 
@@ -72,23 +74,26 @@ internal sealed class SolverBox
 
         if (Owner.UsesGravity)
             Body.Force = Physics.Gravity * (Owner.GravityScale * Body.Mass);
+        beforeStep = (Body.Position, Body.Orientation);
     }
 
-    /// <summary>Moves the object to where the solver has put it.</summary>
+    /// <summary>Takes over the speeds that the solver has worked out.</summary>
     public void Pull()
     {
-        if (Owner is null)
-            return;
-
         wasDisturbed = false;
-        Owner.Velocity = Body.Velocity;
-        Owner.AngularVelocity = Body.AngularVelocity;
-        if (!Body.IsActive)
+        Owner?.Velocity = Body.Velocity;
+        Owner?.AngularVelocity = Body.AngularVelocity;
+    }
+
+    /// <summary>Puts the object part of the way through the last step, so that it moves evenly at any frame rate.</summary>
+    public void Show(float share)
+    {
+        if (Owner is not { IsKinematic: false } || !Body.IsActive || WasMovedByCode)
             return;
 
         var transform = Collider.Transform;
-        transform.Rotation = Body.Orientation;
-        transform.Position += (Vector3)Body.Position - Collider.Box.Centre;
-        (seenCentre, seenRotation) = (Collider.Box.Centre, transform.Rotation);
+        transform.Rotation = beforeStep.Rotation.LerpTo(Body.Orientation, share);
+        transform.Position += beforeStep.Centre.LerpTo(Body.Position, share) - Collider.Box.Centre;
+        shown = (Collider.Box.Centre, transform.Rotation);
     }
 }

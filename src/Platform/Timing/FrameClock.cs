@@ -16,6 +16,9 @@ internal sealed class FrameClock(IHostClock clock)
     public float Scale { get; set; } = 1;
     public int Frame { get; private set; } = 1;
 
+    /// <summary>How far scaled time has run towards the next fixed step, from 0 to 1.</summary>
+    public float ShareOfFixedStep => (float)(unstepped / Clock.FixedStep);
+
     public void BeginFrame()
     {
         Frame++;

@@ -7,7 +7,10 @@ public sealed class AnimatorTests : IDisposable
     private readonly TestEngine test = new();
     private readonly Animator animator = new SceneObject("Zombie").Add<Animator>(added =>
         added.Graph = new AnimatorGraph()
-            .State("walk", new AnimationClip("walk", loops: true).Position("", (0, Vector3.Zero, Ease.Linear), (1, Vector3.UnitX)))
+            .State(
+                "walk",
+                new AnimationClip("walk", loops: true).Position("", (0, Vector3.Zero, Ease.Linear), (1, Vector3.UnitX))
+            )
             .State("hit", new AnimationClip("hit", length: 1).Position("", (0, Vector3.UnitY)), then: "walk")
             .State("dead", new AnimationClip("dead").Scale("", (0, 1), (1, 3)))
             .On("hit", to: "hit", fade: 0.5f, from: ["walk"])
@@ -82,7 +85,10 @@ public sealed class AnimatorTests : IDisposable
     public void A_random_start_puts_a_crowd_out_of_step()
     {
         var graph = new AnimatorGraph().State("idle", new AnimationClip("idle", length: 1), randomStart: true);
-        var crowd = Enumerable.Range(0, 5).Select(_ => new SceneObject("Idler").Add<Animator>(added => added.Graph = graph)).ToList();
+        var crowd = Enumerable
+            .Range(0, 5)
+            .Select(_ => new SceneObject("Idler").Add<Animator>(added => added.Graph = graph))
+            .ToList();
 
         test.Step();
 

@@ -54,7 +54,10 @@ public sealed class ClipTests : IDisposable
     [Fact]
     public void A_badly_made_clip_is_reported_once_and_by_name()
     {
-        Assert.Contains("Muddle", Assert.Throws<ArgumentException>(() => new AnimationClip("Muddle").Scale("", (1, 1), (0, 2))).Message);
+        Assert.Contains(
+            "Muddle",
+            Assert.Throws<ArgumentException>(() => new AnimationClip("Muddle").Scale("", (1, 1), (0, 2))).Message
+        );
 
         PlayerOf(new AnimationClip("Wag", loops: true).Scale("Tail", (0, 1), (1, 2))).Play();
         test.Step();
@@ -109,7 +112,8 @@ public sealed class ClipTests : IDisposable
         Assert.Equal((false, 0.5f, 0), (copy.IsPlaying, copy.FindBelow<Dial>()?.Value, dial.Value));
     }
 
-    private static AnimationClip Rise() => new AnimationClip("Rise").Float<Dial>("Arm", d => d.Value, (0, 0, Ease.Linear), (1, 1));
+    private static AnimationClip Rise() =>
+        new AnimationClip("Rise").Float<Dial>("Arm", d => d.Value, (0, 0, Ease.Linear), (1, 1));
 
     private ClipPlayer PlayerOf(AnimationClip clip) => root.Add<ClipPlayer>(player => player.Clip = clip);
 

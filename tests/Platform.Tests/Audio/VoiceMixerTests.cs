@@ -5,7 +5,10 @@ public sealed class VoiceMixerTests
     private const int Hertz = 100;
     private const int Period = Audio.SampleRate / Hertz;
 
-    private static readonly AudioClip Tone = new("Tone", Enumerable.Range(0, Period).Select(i => MathF.Sin(MathF.Tau * i / Period)).ToArray());
+    private static readonly AudioClip Tone = new(
+        "Tone",
+        Enumerable.Range(0, Period).Select(i => MathF.Sin(MathF.Tau * i / Period)).ToArray()
+    );
 
     private readonly VoiceMixer mixer = new();
 
@@ -15,12 +18,16 @@ public sealed class VoiceMixerTests
     [InlineData(30, 1, 0.9f)]
     public void Voices_come_out_at_their_pitch_and_undistorted_however_many_there_are(int count, int pitch, float level)
     {
-        mixer.Present([.. Enumerable.Range(0, count).Select(id => new Voice(id, Tone, 0, pitch, Gain: 0.5f, Loops: true))]);
+        mixer.Present([
+            .. Enumerable.Range(0, count).Select(id => new Voice(id, Tone, 0, pitch, Gain: 0.5f, Loops: true)),
+        ]);
 
         Assert.All(Mix(5 * Period), sample => Assert.InRange(sample, -0.99f, 0.99f));
         var steady = Mix(10 * Period);
 
-        var tone = steady.Select((sample, i) => Complex.FromPolarCoordinates(sample, Math.Tau * pitch * i / Period)).Aggregate(Complex.Add);
+        var tone = steady
+            .Select((sample, i) => Complex.FromPolarCoordinates(sample, Math.Tau * pitch * i / Period))
+            .Aggregate(Complex.Add);
         var amplitude = 2 * tone.Magnitude / steady.Length;
         Assert.Equal(level, amplitude, 0.02);
         Assert.InRange(amplitude * amplitude / 2 / steady.Average(sample => sample * sample), 0.999, 1.001);

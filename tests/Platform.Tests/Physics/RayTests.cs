@@ -15,7 +15,9 @@ public sealed class RayTests : IDisposable
         box.Transform.Euler = new Vector3(0, 90, 0);
         box.Transform.Position = new Vector3(0, 0, 10);
 
-        Assert.True(Physics.CastRay(Vector3.Zero, 3 * Vector3.UnitZ, float.PositiveInfinity, LayerMask.All, out var hit));
+        Assert.True(
+            Physics.CastRay(Vector3.Zero, 3 * Vector3.UnitZ, float.PositiveInfinity, LayerMask.All, out var hit)
+        );
 
         Assert.Equal(4, hit.Distance, 0.001f);
         Assert.True(hit.Point.NearlyEquals(new Vector3(0, 0, 4)));
@@ -53,7 +55,10 @@ public sealed class RayTests : IDisposable
     {
         BoxAt(z: 5).Transform.LocalScale = new Vector3(width, 1, 1);
 
-        Assert.False(Physics.CastRay(start * Vector3.UnitZ, direction * Vector3.UnitZ, length, LayerMask.All, out _), why);
+        Assert.False(
+            Physics.CastRay(start * Vector3.UnitZ, direction * Vector3.UnitZ, length, LayerMask.All, out _),
+            why
+        );
     }
 
     private static BoxCollider BoxAt(float z)

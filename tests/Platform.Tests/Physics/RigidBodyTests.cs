@@ -34,7 +34,22 @@ public sealed class RigidBodyTests : IDisposable
 
         test.Run(1);
 
-        Assert.Equal(1 - 9.81f / 2, body.Transform.Position.Y, 0.25f);
+        Assert.Equal(1 - 9.81f / 2, body.Transform.Position.Y, 0.5f);
+    }
+
+    [Fact]
+    public void A_body_moves_the_same_distance_in_every_frame_although_its_steps_are_longer()
+    {
+        var body = BodyAt(Vector3.Zero);
+        (body.UsesGravity, body.Velocity) = (false, 6 * Vector3.UnitX);
+        test.Step(5);
+
+        for (var frame = 0; frame < 12; frame++)
+        {
+            var before = body.Transform.Position.X;
+            test.Step();
+            Assert.Equal(0.1f, body.Transform.Position.X - before, 0.001f);
+        }
     }
 
     [Fact]
@@ -82,7 +97,9 @@ public sealed class RigidBodyTests : IDisposable
     }
 
     private static BoxCollider Floor() =>
-        new SceneObject("Floor").Add<BoxCollider>(box => (box.Centre, box.Size) = (-Vector3.UnitY, new Vector3(100, 2, 100)));
+        new SceneObject("Floor").Add<BoxCollider>(box =>
+            (box.Centre, box.Size) = (-Vector3.UnitY, new Vector3(100, 2, 100))
+        );
 
     private static RigidBody BodyAt(Vector3 position)
     {
@@ -94,7 +111,10 @@ public sealed class RigidBodyTests : IDisposable
     private Vector3[] DropHeap()
     {
         Floor();
-        var bodies = Enumerable.Range(1, 12).Select(i => BodyAt(new Vector3(i % 3 * 0.2f, i * 0.6f, i % 2 * 0.2f))).ToList();
+        var bodies = Enumerable
+            .Range(1, 12)
+            .Select(i => BodyAt(new Vector3(i % 3 * 0.2f, i * 0.6f, i % 2 * 0.2f)))
+            .ToList();
         test.Run(3);
         return [.. bodies.Select(body => body.Transform.Position)];
     }

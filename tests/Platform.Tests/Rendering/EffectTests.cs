@@ -4,7 +4,12 @@ namespace Tessark.Platform.Tests;
 
 public sealed class EffectTests : IDisposable
 {
-    private static readonly ParticleEffect Stream = new() { Loops = true, Rate = 60, Duration = 0.3f };
+    private static readonly ParticleEffect Stream = new()
+    {
+        Loops = true,
+        Rate = 60,
+        Duration = 0.3f,
+    };
 
     private readonly TestEngine test = new();
 
@@ -34,7 +39,14 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void A_burst_ends_by_itself_keeps_to_its_capacity_and_starts_afresh_on_reactivation()
     {
-        var emitter = Emitter(new() { Duration = 0.01f, Bursts = [new(0, 50)], Capacity = 20 });
+        var emitter = Emitter(
+            new()
+            {
+                Duration = 0.01f,
+                Bursts = [new(0, 50)],
+                Capacity = 20,
+            }
+        );
         test.Step();
         Assert.Equal(20, emitter.Count);
 
@@ -81,12 +93,23 @@ public sealed class EffectTests : IDisposable
     public void Particles_inside_a_canvas_are_drawn_with_the_interface_and_not_in_the_world()
     {
         var canvas = new SceneObject("Canvas").Add<Canvas>();
-        Emitter(new() { Bursts = [new(0, 1)], Size = (40, 40), InWorldSpace = false }, canvas.Transform);
+        Emitter(
+            new()
+            {
+                Bursts = [new(0, 1)],
+                Size = (40, 40),
+                InWorldSpace = false,
+            },
+            canvas.Transform
+        );
 
         test.Step(2);
 
         Assert.Empty(WorldVertices());
-        Assert.Equal(new Bounds(new Vector3(Screen.Size / 2, 0), new Vector3(40, 40, 0)), BoundsOf(Drawing.BuildList().Views[^1].Ui[0].Vertices.ToArray()));
+        Assert.Equal(
+            new Bounds(new Vector3(Screen.Size / 2, 0), new Vector3(40, 40, 0)),
+            BoundsOf(Drawing.BuildList().Views[^1].Ui[0].Vertices.ToArray())
+        );
     }
 
     [Fact]
@@ -109,7 +132,8 @@ public sealed class EffectTests : IDisposable
     private static ParticleEmitter Emitter(ParticleEffect effect, Transform? parent = null) =>
         new SceneObject("Emitter", parent).Add<ParticleEmitter>(emitter => emitter.Effect = effect);
 
-    private static Vertex[] WorldVertices() => Drawing.BuildList().Views[0].World is [TriangleBatch batch] ? [.. batch.Vertices] : [];
+    private static Vertex[] WorldVertices() =>
+        Drawing.BuildList().Views[0].World is [TriangleBatch batch] ? [.. batch.Vertices] : [];
 
     private static Bounds BoundsOf(Vertex[] vertices) => Bounds.Around([.. vertices.Select(vertex => vertex.Position)]);
 

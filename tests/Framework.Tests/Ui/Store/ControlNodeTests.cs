@@ -84,6 +84,21 @@ public sealed class ControlNodeTests : IDisposable
         Assert.Equal([("Ada", "Ada"), ("", "NAME")], heard);
     }
 
+    [Fact]
+    public void A_link_is_opened_only_when_it_is_meant_to_be()
+    {
+        var link = Node<UiDataStorageNodeUrlButton>("link", node => node.url = "https://example.org/terms");
+        List<string> pressed = [];
+        link.pressedActionWithData += pressed.Add;
+
+        link.OnPressed(null);
+        link.openUrl = true;
+        link.OnPressed(null);
+
+        Assert.Equal([link.Url, link.Url], pressed);
+        Assert.Equal([link.Url], bed.Host.Device.OpenedUrls);
+    }
+
     [Theory]
     [InlineData("{title} at {url} {x}", "terms", "TERMS AT https://example.org {x}")]
     [InlineData("{title}", null, "https://example.org")]

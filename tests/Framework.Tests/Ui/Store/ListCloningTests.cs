@@ -63,6 +63,23 @@ public sealed class ListCloningTests : IDisposable
     }
 
     [Fact]
+    public void Cloned_entries_and_counts_use_their_own_cells_nodes()
+    {
+        var (prompt, shown) = (Phrase("prompt", "name"), Node<UiDataStorageNodeRawText>("shown"));
+        var clock = Node<UiDataStorageNodeAnimate>("clock");
+        var entry = Node<UiDataStorageNodeTextEntryButton>("entry", node => (node.unsetText, node.displayText) = (prompt, shown));
+        var count = Node<UiDataStorageNodeNumberCountText>("count", node => node.animateCountDataStorage = clock);
+        var cell = Node<UiDataStorageNodeCell>("cell", node => node.components = [entry, count, prompt, shown, clock]);
+        var list = Node<UiDataStorageNodeList>("list", node => node.element = cell);
+
+        var copy = bed.Ui.CloneListElement<UiDataStorageNodeCell>(bed.Open([list, cell, .. cell.components]), list);
+        copy.FindNode(count)?.SetCountValues(0, 5);
+
+        Assert.Equal("NAME", copy.FindNode(shown)?.AssignedText);
+        Assert.Equal((0, 1), (clock.AnimationLength, copy.FindNode(clock)?.AnimationLength));
+    }
+
+    [Fact]
     public void A_removed_cell_takes_its_components_out_of_the_asset_and_off_every_clock()
     {
         var stored = panel.Data.UiAsset.UiDataStorage;

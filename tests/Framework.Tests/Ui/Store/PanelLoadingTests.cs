@@ -153,6 +153,39 @@ public sealed class PanelLoadingTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_without_the_manager_ends_everything_persistent_too()
+    {
+        var lasting = Asset(Node<UiDataStorageNodeCanvasGroup>("group"));
+        lasting.persistentData = true;
+        var kept = bed.Open(bed.AddPanel(Sharing(lasting), Node<UiDataStorageNodeAnimate>("clock")), persistent: true);
+
+        bed.ChangeScene("next");
+        bed.Step(2);
+
+        Assert.Equal((false, false, null), (kept.Data.IsAlive(), lasting.IsAlive(), EventSystem.Current));
+    }
+
+    [Fact]
+    public void A_panel_with_an_occluder_and_a_running_clock_allocates_nothing()
+    {
+        var clock = Node<UiDataStorageNodeAnimate>("clock", node => node.looping = true);
+        bed.Open(
+            panel => panel.occluders = [panel.Object.Add<Occluder>(occluder => occluder.image = AddImage(panel.Object, new Rect(0, 0, 9, 9)))],
+            clock,
+            Node<UiDataStorageNodeImage>("moved", node => node.animatorList = [clock])
+        );
+        clock.SetAnimationTimeValues(0.1f);
+        clock.AnimateState = UiDataStorageNodeAnimate.State.Forward;
+        bed.Step(10);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        bed.Step(10);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal((0, true), (allocated, bed.Ui.IsScreenOccluded));
+    }
+
+    [Fact]
     public void An_identifier_picks_the_data_node_only_where_there_are_several()
     {
         var single = bed.Open(Node<UiDataPanelLoadingScreen>("only"));

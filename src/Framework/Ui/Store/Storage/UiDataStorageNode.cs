@@ -34,7 +34,7 @@ public abstract partial class UiDataStorageNode : DataStorageNode, ExtendedSeria
     public UiDataStorageAsset DataStorageAsset => (UiDataStorageAsset)asset;
 
     /// <summary>None before the node's asset is initialised and after it has shut down.</summary>
-    public UiManager? Manager => DataStorageAsset.Manager;
+    public UiManager? Manager => (asset as UiDataStorageAsset)?.Manager;
 
     /// <summary>The manager, for work that is only possible while the node's panel is loaded.</summary>
     public UiManager LiveManager =>

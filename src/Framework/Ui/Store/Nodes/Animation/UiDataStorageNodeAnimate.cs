@@ -26,10 +26,6 @@ public class UiDataStorageNodeAnimate : UiDataStorageNode
     [Stored]
     public bool looping;
 
-    /// <summary>The state in which the clock begins. At run time, use <see cref="AnimateState"/>.</summary>
-    [Stored]
-    public State animateState;
-
     private readonly List<UiDataStorageNode> affectedNodeList = [];
 
     // Nodes join at the end of the list, so those whose count the clock has raised are always the first ones.
@@ -37,6 +33,7 @@ public class UiDataStorageNodeAnimate : UiDataStorageNode
     private bool hasHadEssentialValuesSet;
     private float normalizedPlaybackTime;
     private float playbackSpeed;
+    private State animateState;
     private State previousState;
 
     public event Action? reachedEndOfPlaybackEvent;
@@ -119,7 +116,6 @@ public class UiDataStorageNodeAnimate : UiDataStorageNode
     public override void OnInitialise()
     {
         base.OnInitialise();
-        normalizedPlaybackTime = NormalizedPlaybackTime;
         RegisterForUpdate(UpdateType.Update);
     }
 

@@ -68,6 +68,16 @@ public sealed class InputFilteringTests : IDisposable
     }
 
     [Fact]
+    public void A_click_shorter_than_a_frame_is_one_tap()
+    {
+        bed.Input.Press(Spots["plain"]);
+        bed.Input.Lift(Spots["plain"]);
+        bed.Step(3);
+
+        Assert.Equal(["plain"], taps);
+    }
+
+    [Fact]
     public void Fingers_are_matched_by_their_own_latest_down()
     {
         bed.Ui.InputModule.OnTouchDown(new PointerEvent { Id = 1 });

@@ -67,7 +67,10 @@ public sealed class ListCloningTests : IDisposable
     {
         var (prompt, shown) = (Phrase("prompt", "name"), Node<UiDataStorageNodeRawText>("shown"));
         var clock = Node<UiDataStorageNodeAnimate>("clock");
-        var entry = Node<UiDataStorageNodeTextEntryButton>("entry", node => (node.unsetText, node.displayText) = (prompt, shown));
+        var entry = Node<UiDataStorageNodeTextEntryButton>(
+            "entry",
+            node => (node.unsetText, node.displayText) = (prompt, shown)
+        );
         var count = Node<UiDataStorageNodeNumberCountText>("count", node => node.animateCountDataStorage = clock);
         var cell = Node<UiDataStorageNodeCell>("cell", node => node.components = [entry, count, prompt, shown, clock]);
         var list = Node<UiDataStorageNodeList>("list", node => node.element = cell);

@@ -170,7 +170,12 @@ public sealed class PanelLoadingTests : IDisposable
     {
         var clock = Node<UiDataStorageNodeAnimate>("clock", node => node.looping = true);
         bed.Open(
-            panel => panel.occluders = [panel.Object.Add<Occluder>(occluder => occluder.image = AddImage(panel.Object, new Rect(0, 0, 9, 9)))],
+            panel =>
+                panel.occluders = [
+                    panel.Object.Add<Occluder>(occluder =>
+                        occluder.image = AddImage(panel.Object, new Rect(0, 0, 9, 9))
+                    ),
+                ],
             clock,
             Node<UiDataStorageNodeImage>("moved", node => node.animatorList = [clock])
         );

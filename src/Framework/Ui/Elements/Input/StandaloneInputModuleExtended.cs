@@ -51,22 +51,10 @@ public class StandaloneInputModuleExtended : InputModule
 
     protected override void Process()
     {
-        if (Input.Touches.Count == 0)
-            TrackMouse();
+        // The mouse is finger 0, so the touches cover it too.
         for (var i = 0; i < Input.Touches.Count; i++)
             TrackFinger(Input.Touches[i]);
         base.Process();
-    }
-
-    private void TrackMouse()
-    {
-        if (FindPointer(PointerEvent.MouseId) is not { } mouse)
-            return;
-
-        if (Input.PointerWentDown)
-            OnTouchDown(mouse);
-        if (Input.PointerWentUp)
-            OnTouchUp(mouse);
     }
 
     private void TrackFinger(TouchSample touch)

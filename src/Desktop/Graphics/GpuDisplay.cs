@@ -9,7 +9,6 @@ namespace LastLane.Desktop;
 public sealed class GpuDisplay : IDisplay, IDisposable
 {
     private static readonly Rgba BarColour = new(0x11, 0x0F, 0x1E);
-    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "software", "basic render"];
 
     private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture));
     private readonly ViewPainter painter;
@@ -20,7 +19,9 @@ public sealed class GpuDisplay : IDisplay, IDisposable
     /// <param name="supersample">Four samples a pixel, or one. Left out, a GPU gets four and a software rasteriser one.</param>
     public GpuDisplay(bool? supersample = null)
     {
-        var isSoftware = SoftwareRenderers.Any(name => Driver.Contains(name, StringComparison.OrdinalIgnoreCase));
+        var isSoftware = SoftwareRasteriser.IsNamed(Driver);
+        if (isSoftware)
+            SoftwareRasteriser.KeepItsMemory();
         samplesAcross = supersample ?? !isSoftware ? 2 : 1;
         resolve = new ShaderProgram("cover.vert", "resolve.frag", samplesAcross > 1 ? ["SUPERSAMPLED"] : []);
         painter = new ViewPainter(textures);

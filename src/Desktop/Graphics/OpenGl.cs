@@ -24,6 +24,7 @@ internal static unsafe class OpenGl
     private static readonly nint GlDrawElements = NativeLibrary.GetExport(Library, "glDrawElements");
     private static readonly nint GlReadPixels = NativeLibrary.GetExport(Library, "glReadPixels");
     private static readonly nint GlFrontFace = NativeLibrary.GetExport(Library, "glFrontFace");
+    private static readonly nint GlFlush = NativeLibrary.GetExport(Library, "glFlush");
     private static readonly nint GlFinish = NativeLibrary.GetExport(Library, "glFinish");
 
     public static string Renderer =>
@@ -44,6 +45,8 @@ internal static unsafe class OpenGl
             read(0, 0, width, height, RgbaFormat, UnsignedByte, first);
         return pixels;
     }
+
+    public static void Flush() => ((delegate* unmanaged<void>)GlFlush)();
 
     public static void Finish() => ((delegate* unmanaged<void>)GlFinish)();
 }

@@ -5,6 +5,9 @@ namespace LastLane.Desktop;
 /// <summary>Draws a view's batches into whatever surface is bound.</summary>
 internal sealed unsafe class ViewPainter(GpuCache<Texture, GpuTexture> textures) : IDisposable
 {
+    // A software rasteriser fills pixels on other threads only once it is told to, and can meanwhile go on with vertices.
+    private const int TrianglesPerFlush = 30_000;
+
     private readonly Dictionary<SurfaceKind, ShaderProgram> programs = [];
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
     private readonly StreamBuffer vertexStream = new(holdsIndices: false);
@@ -21,6 +24,7 @@ internal sealed unsafe class ViewPainter(GpuCache<Texture, GpuTexture> textures)
 
         // The sky comes after the opaque batches, so that only the pixels they leave are shaded.
         var skyIsOwed = camera.Backdrop == Backdrop.Sky;
+        var unsent = 0;
         foreach (var batch in view.World)
         {
             var material = batch.Material;
@@ -32,6 +36,13 @@ internal sealed unsafe class ViewPainter(GpuCache<Texture, GpuTexture> textures)
             SetState(material.Blend != Blend.Opaque, material.DepthTested);
             SetAtmosphere(Prepare(batch, ui: false, view.WorldToClip), view);
             Paint(batch);
+
+            unsent += batch.TriangleCount;
+            if (unsent > TrianglesPerFlush)
+            {
+                OpenGl.Flush();
+                unsent = 0;
+            }
         }
         if (skyIsOwed)
             PaintSky(view, camera);

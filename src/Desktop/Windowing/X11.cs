@@ -24,9 +24,8 @@ internal static unsafe partial class X11
         if (display == 0)
             return "cannot open a window: there is no display (is DISPLAY set to a running one?)";
 
-        var hasOpenGl = glXQueryExtension(display, out _, out _) != 0;
-        XCloseDisplay(display);
-        return hasOpenGl ? null : "cannot open a window: the display has no OpenGL";
+        // The connection stays open: a server resets when its last client leaves, and would refuse the window meanwhile.
+        return glXQueryExtension(display, out _, out _) != 0 ? null : "cannot open a window: the display has no OpenGL";
     }
 
     /// <summary>
@@ -56,9 +55,6 @@ internal static unsafe partial class X11
 
     [LibraryImport(Xlib)]
     private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport(Xlib)]
-    private static partial void XCloseDisplay(nint display);
 
     [LibraryImport(Xlib)]
     private static partial int XCheckIfEvent(

@@ -16,6 +16,8 @@ public static class GameContent
     public static Catalogue CreateCatalogue(string? dataFolder = null)
     {
         var catalogue = new Catalogue();
+        GameScene.AddTo(catalogue, dataFolder ?? DataFolder);
+        catalogue.AddScene(StartScene(Variant.Game), DirectPlay.BuildScene);
         return catalogue;
     }
 }

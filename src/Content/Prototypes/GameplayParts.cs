@@ -15,16 +15,29 @@ internal static class GameplayParts
             sound.fadeSpeed = 2;
         });
 
-    public static HapticController AddVibration(this SceneObject owner, bool loop, params (float Delay, HapticFeedback.ImpactStyle Impact)[] pattern) =>
+    public static HapticController AddVibration(
+        this SceneObject owner,
+        bool loop,
+        params (float Delay, HapticFeedback.ImpactStyle Impact)[] pattern
+    ) =>
         owner.Add<HapticController>(vibration =>
         {
             vibration.loop = loop;
-            vibration.keyframes = [.. pattern.Select(beat => new HapticController.HapticKeyframe { delayFromPreviousKeyframe = beat.Delay, impact = beat.Impact })];
+            vibration.keyframes =
+            [
+                .. pattern.Select(beat => new HapticController.HapticKeyframe
+                {
+                    delayFromPreviousKeyframe = beat.Delay,
+                    impact = beat.Impact,
+                }),
+            ];
         });
 
-    public static SetTimer AddTimer(this SceneObject owner, float seconds) => owner.Add<SetTimer>(timer => timer.duration = seconds);
+    public static SetTimer AddTimer(this SceneObject owner, float seconds) =>
+        owner.Add<SetTimer>(timer => timer.duration = seconds);
 
-    public static HealthComponent AddHealth(this SceneObject owner, int points) => owner.Add<HealthComponent>(health => health.maxHealth = points);
+    public static HealthComponent AddHealth(this SceneObject owner, int points) =>
+        owner.Add<HealthComponent>(health => health.maxHealth = points);
 
     /// <summary>A child that is a unit box collider, scaled to its size.</summary>
     public static BoxCollider AddBox(this SceneObject parent, FieldBox box, GameEnums.Layer? layer = null)
@@ -35,5 +48,6 @@ internal static class GameplayParts
         return child.Add<BoxCollider>();
     }
 
-    public static LayerMask MaskOf(params GameEnums.Layer[] layers) => LayerMask.Of(Array.ConvertAll(layers, LayerHelper.ToLayer));
+    public static LayerMask MaskOf(params GameEnums.Layer[] layers) =>
+        LayerMask.Of(Array.ConvertAll(layers, LayerHelper.ToLayer));
 }

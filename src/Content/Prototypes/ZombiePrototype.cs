@@ -19,37 +19,42 @@ public static class ZombiePrototype
     private static readonly Curve Shove = Curve.Smooth((0, 0), (0.06f, 0.65f), (0.2f, 1));
 
     public static Enemy Build(ZombieTuning.Build build, GameTuning tuning, DataStorage data) =>
-        Prototype.Build(build.enemyType.ToString(), root =>
-        {
-            var (model, boxes) = build.enemyType switch
-            {
-                Enemy.EnemyType.Fatty => (Zombie.Fatty, Field.FattyHitBoxes),
-                Enemy.EnemyType.Speedy => (Zombie.Speedy, Field.SpeedyHitBoxes),
-                _ => (Zombie.Regular, Field.RegularHitBoxes),
-            };
-            var rig = ZombieRig.Build(root, model, tuning.Waves.fattyExplosionRadius);
-            root.Add<Enemy>(enemy =>
-            {
-                enemy.enemyType = build.enemyType;
-                enemy.alwaysExplodeOnDeath = build.enemyType == Enemy.EnemyType.Fatty;
-                enemy.healthComponent = root.AddHealth(build.health);
-                enemy.stateHandlerOnFire = root.Add<StateHandlerEnemyOnFire>(burning =>
+        Prototype
+            .Build(
+                build.enemyType.ToString(),
+                root =>
                 {
-                    burning.stateTimer = root.AddTimer(tuning.Guns.flamethrower.burnTime);
-                    burning.particleSystemsFire = [.. rig.Fire];
-                });
-                AddBody(enemy, rig, build, boxes.Depth, data);
-                AddReactions(enemy, rig, build);
-                AddSounds(enemy, root);
-                AddSteering(enemy, build);
-            });
-        }).Require<Enemy>();
+                    var (model, boxes) = build.enemyType switch
+                    {
+                        Enemy.EnemyType.Fatty => (Zombie.Fatty, Field.FattyHitBoxes),
+                        Enemy.EnemyType.Speedy => (Zombie.Speedy, Field.SpeedyHitBoxes),
+                        _ => (Zombie.Regular, Field.RegularHitBoxes),
+                    };
+                    var rig = ZombieRig.Build(root, model, tuning.Waves.fattyExplosionRadius);
+                    root.Add<Enemy>(enemy =>
+                    {
+                        enemy.enemyType = build.enemyType;
+                        enemy.alwaysExplodeOnDeath = build.enemyType == Enemy.EnemyType.Fatty;
+                        enemy.healthComponent = root.AddHealth(build.health);
+                        enemy.stateHandlerOnFire = root.Add<StateHandlerEnemyOnFire>(burning =>
+                        {
+                            burning.stateTimer = root.AddTimer(tuning.Guns.flamethrower.burnTime);
+                            burning.particleSystemsFire = [.. rig.Fire];
+                        });
+                        AddBody(enemy, rig, build, boxes.Depth, data);
+                        AddReactions(enemy, rig, build);
+                        AddSounds(enemy, root);
+                        AddSteering(enemy, build);
+                    });
+                }
+            )
+            .Require<Enemy>();
 
     private static void AddBody(Enemy enemy, ZombieRig rig, ZombieTuning.Build build, float depth, DataStorage data)
     {
         // The aim only turns sideways, so the centre box is the head. Destroying it empties the overall health too.
         var head = HitBox(BodyPartId.Head, rig.Head, build.headHealth);
-        head.overallHitHealthValue = (build.health + build.headHealth - 1) / build.headHealth;
+        head.overallHitHealthValue = build.health - build.headHealth + 1;
         var left = HitBox(BodyPartId.LeftBody, rig.LeftArm, build.armHealth);
         var right = HitBox(BodyPartId.RightBody, rig.RightArm, build.armHealth);
 
@@ -121,11 +126,23 @@ public static class ZombiePrototype
             push.pushDistance = build.pushDistance;
         });
 
-        static Enemy.AnimationInfo Info(Move move, Enemy.AnimationInfo.State state = Enemy.AnimationInfo.State.RegularHit) =>
-            new() { state = state, animationName = move.Name, animationLength = move.Length };
+        static Enemy.AnimationInfo Info(
+            Move move,
+            Enemy.AnimationInfo.State state = Enemy.AnimationInfo.State.RegularHit
+        ) =>
+            new()
+            {
+                state = state,
+                animationName = move.Name,
+                animationLength = move.Length,
+            };
 
         static Enemy.BodyPartAnimationLink Link(BodyPartId id, Move hit, Move destroyed) =>
-            new() { bodyPartId = id, animationInfos = [Info(hit), Info(destroyed, Enemy.AnimationInfo.State.DestroyedHit)] };
+            new()
+            {
+                bodyPartId = id,
+                animationInfos = [Info(hit), Info(destroyed, Enemy.AnimationInfo.State.DestroyedHit)],
+            };
     }
 
     private static void AddSounds(Enemy enemy, SceneObject root)
@@ -134,7 +151,11 @@ public static class ZombiePrototype
         enemy.audioControlDeathRegular = root.AddSound(Sounds.ZombieDeath);
         enemy.audioControlDeathHeadshot = root.AddSound(Sounds.Headshot);
         enemy.audioControlExplode = root.AddSound(enemy.alwaysExplodeOnDeath ? Sounds.Explosion : Sounds.Burst);
-        enemy.hapticControllerForExplosion = root.AddVibration(loop: false, (0, ImpactStyle.Heavy), (0.1f, ImpactStyle.Light));
+        enemy.hapticControllerForExplosion = root.AddVibration(
+            loop: false,
+            (0, ImpactStyle.Heavy),
+            (0.1f, ImpactStyle.Light)
+        );
     }
 
     private static void AddSteering(Enemy enemy, ZombieTuning.Build build)
@@ -142,7 +163,10 @@ public static class ZombiePrototype
         enemy.attackSpeed = build.attackSpeed;
         enemy.closeDistanceToTarget = CloseDistance;
         enemy.movingToTargetController.maxSpeedMultiple = build.catchUpSpeed;
-        foreach (var leg in (MovementControllerSwarm[])[enemy.movingToGetTargetInSightController, enemy.movingToTargetController])
+        foreach (
+            var leg in (MovementControllerSwarm[])
+                [enemy.movingToGetTargetInSightController, enemy.movingToTargetController]
+        )
         {
             // The goal outweighs all three flocking rules together, so no crowd can hold a zombie back for good.
             leg.swarmProximityRadius = SwarmRadius;

@@ -1,5 +1,3 @@
-using Tessark.Platform.Ui;
-
 namespace LastLane.Content;
 
 /// <summary>Runs the shooter without a shell: loads its scene and starts to play at once.</summary>

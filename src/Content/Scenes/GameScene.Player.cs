@@ -14,6 +14,7 @@ public static partial class GameScene
         return owner.Add<Player>(player =>
         {
             player.gun = AddGun(rig, tuning.selectedGun, hud);
+            rig.Follow(player.gun, game);
             player.killZoneTransform = Circle("Kill zone", Field.KillLine);
             player.bodyTransform = Circle("Reach", Field.HeroRadius);
             player.headTransform = rig.Head;
@@ -41,7 +42,11 @@ public static partial class GameScene
                 flame.gameCamera = AddCameraMoves(camera);
                 flame.cameraShake = AddShake(camera);
                 flame.audioSourceController = power.AddSound(Sounds.Flame);
-                flame.hapticController = power.AddVibration(loop: true, (0.1f, ImpactStyle.Light), (0.12f, ImpactStyle.Medium));
+                flame.hapticController = power.AddVibration(
+                    loop: true,
+                    (0.1f, ImpactStyle.Light),
+                    (0.12f, ImpactStyle.Medium)
+                );
             });
         });
 
@@ -65,16 +70,22 @@ public static partial class GameScene
             gun.gunClipUiController = hud.Clips;
             gun.reloadingUi = hud.Reloading;
             gun.gunFlash = hud.Flash;
-            gun.audioControllerShoot = rig.Gun.AddSound(type switch
-            {
-                Gun.GunType.Pistol => Sounds.PistolShot,
-                Gun.GunType.SMG => Sounds.SmgShot,
-                Gun.GunType.Shotgun => Sounds.ShotgunShot,
-                _ => Sounds.RifleShot,
-            });
+            gun.audioControllerShoot = rig.Gun.AddSound(
+                type switch
+                {
+                    Gun.GunType.Pistol => Sounds.PistolShot,
+                    Gun.GunType.SMG => Sounds.SmgShot,
+                    Gun.GunType.Shotgun => Sounds.ShotgunShot,
+                    _ => Sounds.RifleShot,
+                }
+            );
             gun.audioControllerShootEmpty = rig.Gun.AddSound(Sounds.DryClick);
             gun.audioControllerReloaded = rig.Gun.AddSound(Sounds.Reloaded);
-            gun.hapticControllerReload = rig.Gun.AddVibration(loop: false, (0, ImpactStyle.Light), (0.12f, ImpactStyle.Medium));
+            gun.hapticControllerReload = rig.Gun.AddVibration(
+                loop: false,
+                (0, ImpactStyle.Light),
+                (0.12f, ImpactStyle.Medium)
+            );
         });
 
     private static GameCamera AddCameraMoves(CameraRig rig)
@@ -87,11 +98,25 @@ public static partial class GameScene
         return rig.Camera.Object.Add<GameCamera>(moves =>
         {
             moves.cam = rig.Camera;
-            moves.gameCameraTransitionInfos = [Pose(GameCamera.CameraTransition.Default, rig.DefaultPose, speed: 4), Pose(GameCamera.CameraTransition.Flame, rig.FlamePose, speed: 6)];
+            moves.gameCameraTransitionInfos =
+            [
+                Pose(GameCamera.CameraTransition.Default, rig.DefaultPose, speed: 4),
+                Pose(GameCamera.CameraTransition.Flame, rig.FlamePose, speed: 6),
+            ];
         });
 
-        static GameCamera.GameCameraTranstionInfo Pose(GameCamera.CameraTransition transition, Camera pose, float speed) =>
-            new() { cameraTransition = transition, cameraComponent = pose, cameraTransform = pose.Transform, transitionSpeed = speed };
+        static GameCamera.GameCameraTranstionInfo Pose(
+            GameCamera.CameraTransition transition,
+            Camera pose,
+            float speed
+        ) =>
+            new()
+            {
+                cameraTransition = transition,
+                cameraComponent = pose,
+                cameraTransform = pose.Transform,
+                transitionSpeed = speed,
+            };
     }
 
     private static CameraShake AddShake(CameraRig rig) =>

@@ -47,11 +47,18 @@ public static partial class GameScene
             horde.roadWidth = Field.RoadWidth;
             horde.closestSpawnRowDistance = Field.NearestRow;
             horde.distanceBetweenSpawnRows = Field.RowSpacing;
-            horde.spawnAreas = [Area(Field.FarSpawnArea, opens: 0), .. Field.SideSpawnAreas.Select(side => Area(side, SideStreetOpens))];
+            horde.spawnAreas =
+            [
+                Area(Field.FarSpawnArea, opens: 0),
+                .. Field.SideSpawnAreas.Select(side => Area(side, SideStreetOpens)),
+            ];
             horde.swarmSoundController = owner.Add<ZombieSwarmSoundController>(groans =>
             {
                 groans.zombiesPerAudioSource = ZombiesPerGroan;
-                groans.audioSources = [.. Sounds.Groans.Clips.Select((_, variant) => Sounds.Groans.AddSourceTo(owner, variant))];
+                groans.audioSources =
+                [
+                    .. Sounds.Groans.Clips.Select((_, variant) => Sounds.Groans.AddSourceTo(owner, variant)),
+                ];
             });
         });
 

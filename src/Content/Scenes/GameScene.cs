@@ -7,6 +7,14 @@ public static partial class GameScene
 {
     public const string Name = "game";
 
+    /// <exception cref="StartupException">The tuning is missing or wrong.</exception>
+    public static void AddTo(Catalogue catalogue, string dataFolder)
+    {
+        // Read once now, so that a mistake stops the start and not the loading of the scene.
+        GameTuning.Read(dataFolder);
+        catalogue.AddScene(Name, () => Build(GameTuning.Read(dataFolder)));
+    }
+
     public static void Build(GameTuning tuning)
     {
         var data = AddData(tuning);
@@ -38,9 +46,13 @@ public static partial class GameScene
         owner.Add<DataManager>();
         var storage = owner.Add<ApplicationDataStorage>();
         foreach (var type in tuning.Zombies.types)
-            type.prototype = ZombiePrototype.Build(tuning.Zombies.builds.First(build => build.enemyType == type.enemyType), tuning, storage);
+            type.prototype = ZombiePrototype.Build(
+                tuning.Zombies.builds.First(build => build.enemyType == type.enemyType),
+                tuning,
+                storage
+            );
 
-        storage.asset = DataStorageAsset.Author<ApplicationDataStorageAsset>([.. tuning.Guns.guns, .. tuning.Zombies.types, tuning.Waves]);
+        storage.Author([.. tuning.Guns.guns, .. tuning.Zombies.types, tuning.Waves]);
         return storage;
     }
 
@@ -48,6 +60,8 @@ public static partial class GameScene
     {
         var owner = new SceneObject("Celebration");
         Confetti.Build(owner);
-        return owner.Add<VfxLevelCompleteController>(celebration => celebration.audioSourceController = owner.AddSound(Sounds.Fanfare));
+        return owner.Add<VfxLevelCompleteController>(celebration =>
+            celebration.audioSourceController = owner.AddSound(Sounds.Fanfare)
+        );
     }
 }

@@ -23,7 +23,9 @@ public sealed class GunTuning
     {
         var tuning = json.Read<GunTuning>();
         json.At(tuning).OneOfEach(tuning.guns, gun => gun.gunType);
-        json.At(tuning.flamethrower).Between(tuning.flamethrower.duration, 0.5f, 30).Between(tuning.flamethrower.burnTime, 0.1f, 10);
+        json.At(tuning.flamethrower)
+            .Between(tuning.flamethrower.duration, 0.5f, 30)
+            .Between(tuning.flamethrower.burnTime, 0.1f, 10);
         foreach (var gun in tuning.guns)
         {
             json.At(gun)

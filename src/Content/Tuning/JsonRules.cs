@@ -37,13 +37,30 @@ public sealed class JsonRules
         Require(value?.Any() == true, LastName(field), "given and not empty");
 
     /// <summary>The rows must have each member of an enumeration as their key exactly once.</summary>
-    public JsonRules OneOfEach<TRow, TKey>(IEnumerable<TRow> rows, Func<TRow, TKey> key, [CallerArgumentExpression(nameof(rows))] string field = "")
+    public JsonRules OneOfEach<TRow, TKey>(
+        IEnumerable<TRow> rows,
+        Func<TRow, TKey> key,
+        [CallerArgumentExpression(nameof(rows))] string field = ""
+    )
         where TKey : struct, Enum =>
-        Require(rows.Select(key).Order().SequenceEqual(Enum.GetValues<TKey>()), LastName(field), $"a list with one row for each of {string.Join(", ", Enum.GetNames<TKey>())}");
+        Require(
+            rows.Select(key).Order().SequenceEqual(Enum.GetValues<TKey>()),
+            LastName(field),
+            $"a list with one row for each of {string.Join(", ", Enum.GetNames<TKey>())}"
+        );
 
     /// <summary>The key of each row must be above that of the row before.</summary>
-    public JsonRules Ascending<TRow>(IReadOnlyList<TRow> rows, Func<TRow, int> key, [CallerArgumentExpression(nameof(rows))] string field = "", [CallerArgumentExpression(nameof(key))] string keyName = "") =>
-        Require(rows.Skip(1).Zip(rows).All(pair => key(pair.First) > key(pair.Second)), LastName(field), $"in ascending order of {LastName(keyName)}");
+    public JsonRules Ascending<TRow>(
+        IReadOnlyList<TRow> rows,
+        Func<TRow, int> key,
+        [CallerArgumentExpression(nameof(rows))] string field = "",
+        [CallerArgumentExpression(nameof(key))] string keyName = ""
+    ) =>
+        Require(
+            rows.Skip(1).Zip(rows).All(pair => key(pair.First) > key(pair.Second)),
+            LastName(field),
+            $"in ascending order of {LastName(keyName)}"
+        );
 
     private static string LastName(string expression) => expression[(expression.LastIndexOf('.') + 1)..];
 }

@@ -10,7 +10,11 @@ public static class WaveTuning
         var waves = json.Read<DataStorageEnemySpawn>();
         json.At(waves)
             .Between(waves.enemiesPerLevel, 1, WavePlanner.MaxInitialSize)
-            .Require(waves.enemySpawnLimitInfo is [{ minLevel: 0 }, ..], nameof(waves.enemySpawnLimitInfo), "a list whose first row has minLevel 0")
+            .Require(
+                waves.enemySpawnLimitInfo is [{ minLevel: 0 }, ..],
+                nameof(waves.enemySpawnLimitInfo),
+                "a list whose first row has minLevel 0"
+            )
             .Ascending(waves.enemySpawnLimitInfo, row => row.minLevel)
             .OneOfEach(waves.enemyTypeSpawnInfo, type => type.enemyType)
             .NotEmpty(waves.miniWaveInfo)
@@ -29,7 +33,9 @@ public static class WaveTuning
 
     private static void CheckShares(CheckedJson json, EnemyTypeSpawnInfo type)
     {
-        json.At(type).Between(type.totalToCache, 1, LargestPool).Ascending(type.levelDependentInfo, row => row.minLevel);
+        json.At(type)
+            .Between(type.totalToCache, 1, LargestPool)
+            .Ascending(type.levelDependentInfo, row => row.minLevel);
         foreach (var row in type.levelDependentInfo)
         {
             json.At(row)

@@ -29,7 +29,9 @@ public sealed class ZombieTuning
     public static ZombieTuning Read(CheckedJson json)
     {
         var tuning = json.Read<ZombieTuning>();
-        json.At(tuning).OneOfEach(tuning.types, type => type.enemyType).OneOfEach(tuning.builds, build => build.enemyType);
+        json.At(tuning)
+            .OneOfEach(tuning.types, type => type.enemyType)
+            .OneOfEach(tuning.builds, build => build.enemyType);
         foreach (var type in tuning.types)
         {
             json.At(type)
@@ -40,7 +42,12 @@ public sealed class ZombieTuning
             foreach (var row in type.speedRange)
             {
                 var (lowest, highest) = (row.speedRange.X, row.speedRange.Y);
-                json.At(row).Require(lowest >= 0.1f && lowest <= highest && highest <= FastestWalk, nameof(row.speedRange), $"a lowest and a highest speed from 0.1 to {FastestWalk}");
+                json.At(row)
+                    .Require(
+                        lowest >= 0.1f && lowest <= highest && highest <= FastestWalk,
+                        nameof(row.speedRange),
+                        $"a lowest and a highest speed from 0.1 to {FastestWalk}"
+                    );
             }
         }
 

@@ -16,6 +16,9 @@ public static class Device
 
     public static Battery Battery => Current.Battery;
 
+    /// <summary>Whether the game runs inside a design tool, which no host of this engine is.</summary>
+    public static bool IsEditor => false;
+
     /// <inheritdoc cref="IDevice.Dpi"/>
     public static float Dpi => Current.Dpi;
 

@@ -32,13 +32,17 @@ internal sealed class AimingBot(float timingError, int seed) : Bot
             horde ??= game.enemyControl.GetAllEnemies();
             var aim = Bounce(yaw + turn * FramesAhead, gun.targettingLimit);
             if (HasTarget(horde, aim, MathF.Abs(turn)))
-                framesToTap = Math.Max(0, FramesAhead + (int)Math.Round(Gaussian() * timingError / TestEngine.FrameSeconds));
+                framesToTap = Math.Max(
+                    0,
+                    FramesAhead + (int)Math.Round(Gaussian() * timingError / TestEngine.FrameSeconds)
+                );
         }
 
         return framesToTap >= 0 && framesToTap-- == 0;
     }
 
-    private static float Bounce(float yaw, float limit) => MathF.Abs(yaw) <= limit ? yaw : MathF.CopySign(2 * limit, yaw) - yaw;
+    private static float Bounce(float yaw, float limit) =>
+        MathF.Abs(yaw) <= limit ? yaw : MathF.CopySign(2 * limit, yaw) - yaw;
 
     /// <summary>Whether the first zombie along an aim is worth a shot and has the aim on the middle of its head.</summary>
     private static bool HasTarget(List<Enemy> horde, float aim, float degreesPerFrame)
@@ -55,23 +59,31 @@ internal sealed class AimingBot(float timingError, int seed) : Bot
             var distance = head.X * sin + head.Z * cos;
             var offset = MathF.Abs(head.X * cos - head.Z * sin);
             nearest = MathF.Min(nearest, head.Z);
-            if (distance < first.Distance && offset < enemy.bodyTransform.LocalScale.X / 2 + enemy.bodyParts[1].Transform.LocalScale.X)
+            if (
+                distance < first.Distance
+                && offset < enemy.bodyTransform.LocalScale.X / 2 + enemy.bodyParts[1].Transform.LocalScale.X
+            )
                 first = (enemy, distance, offset);
         }
 
         if (first.Enemy is not { } target || first.Offset > first.Distance * degreesPerFrame * Maths.DegreesToRadians)
             return false;
 
-        return target.Type == Enemy.EnemyType.Fatty || first.Distance * cos < nearest + (nearest < Danger ? DangerDepth : CalmDepth);
+        return target.Type == Enemy.EnemyType.Fatty
+            || first.Distance * cos < nearest + (nearest < Danger ? DangerDepth : CalmDepth);
     }
 
     private static Vector3 Foresee(Enemy enemy)
     {
         var position = enemy.modelRootTransform.Position;
         return enemy.CurrentMovementController is { } movement
-            ? position + movement.LastCalculatedMovementHeading * movement.CurrentMovementSpeed * (float)(FramesAhead * TestEngine.FrameSeconds)
+            ? position
+                + movement.LastCalculatedMovementHeading
+                    * movement.CurrentMovementSpeed
+                    * (float)(FramesAhead * TestEngine.FrameSeconds)
             : position;
     }
 
-    private double Gaussian() => Math.Sqrt(-2 * Math.Log(1 - random.NextDouble())) * Math.Cos(Math.Tau * random.NextDouble());
+    private double Gaussian() =>
+        Math.Sqrt(-2 * Math.Log(1 - random.NextDouble())) * Math.Cos(Math.Tau * random.NextDouble());
 }

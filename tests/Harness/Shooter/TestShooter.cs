@@ -43,12 +43,21 @@ public sealed class TestShooter : TestEngine, IGameplayExperiments
     public LevelResult PlayLevel(Bot bot)
     {
         var (startTime, sawFlame) = (Clock.Time, false);
-        Play(bot, until: () =>
-        {
-            sawFlame |= Flamethrower.IsEnabled;
-            return Game.CurrentState != GameController.State.Playing;
-        });
-        return new(Game.CurrentState == GameController.State.CompleteWave, Clock.Time - startTime, Horde.CurrentWaveEnemiesKilled, Game.LevelStatistics.Headshots, sawFlame);
+        Play(
+            bot,
+            until: () =>
+            {
+                sawFlame |= Flamethrower.IsEnabled;
+                return Game.CurrentState != GameController.State.Playing;
+            }
+        );
+        return new(
+            Game.CurrentState == GameController.State.CompleteWave,
+            Clock.Time - startTime,
+            Horde.CurrentWaveEnemiesKilled,
+            Game.LevelStatistics.Headshots,
+            sawFlame
+        );
     }
 
     /// <summary>Begins any level, without loading the scene again, once what is under way has run its course.</summary>
@@ -62,10 +71,13 @@ public sealed class TestShooter : TestEngine, IGameplayExperiments
     }
 
     private static Catalogue CatalogueWith(Action<GameTuning>? tune) =>
-        new Catalogue().AddScene(GameScene.Name, () =>
-        {
-            var tuning = GameTuning.Read(GameContent.DataFolder);
-            tune?.Invoke(tuning);
-            GameScene.Build(tuning);
-        });
+        new Catalogue().AddScene(
+            GameScene.Name,
+            () =>
+            {
+                var tuning = GameTuning.Read(GameContent.DataFolder);
+                tune?.Invoke(tuning);
+                GameScene.Build(tuning);
+            }
+        );
 }

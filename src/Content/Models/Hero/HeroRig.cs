@@ -3,7 +3,15 @@ namespace LastLane.Content;
 /// <summary>All that is seen of the hero, with the pieces that the game's rules take hold of.</summary>
 /// <param name="Gun">Turned by the aim and stretched to the length of the aim line.</param>
 /// <param name="Muzzle">Where bullets and the flame start: well inside the barrel, so that no zombie is too near to be hit.</param>
-public sealed record HeroRig(Animator Animator, Transform Head, SceneObject Gun, Transform Muzzle, Renderer AimLine, ParticleEmitter[] Flame, ClipPlayer MuzzleFlash)
+public sealed record HeroRig(
+    Animator Animator,
+    Transform Head,
+    SceneObject Gun,
+    Transform Muzzle,
+    Renderer AimLine,
+    ParticleEmitter[] Flame,
+    ClipPlayer MuzzleFlash
+)
 {
     /// <summary>He stands a little to the left, which puts his gun on the centre line and out from under his hat.</summary>
     private const float Stance = -0.48f;
@@ -25,10 +33,23 @@ public sealed record HeroRig(Animator Animator, Transform Head, SceneObject Gun,
         hands.Add<Unstretched>();
         hands.Part("Weapon", Weapons.Draw(gunType)).Transform.LocalScale = new(Heft);
         var barrel = hands.Joint("Barrel", new(0, 0, Weapons.Reach * Heft));
-        ParticleEmitter[] flame = [barrel.Emitter("Jet", Flames.Jet, emitting: false), barrel.Emitter("Heat", Flames.Heat, emitting: false), barrel.Emitter("Embers", Flames.Embers, emitting: false)];
+        ParticleEmitter[] flame =
+        [
+            barrel.Emitter("Jet", Flames.Jet, emitting: false),
+            barrel.Emitter("Heat", Flames.Heat, emitting: false),
+            barrel.Emitter("Embers", Flames.Embers, emitting: false),
+        ];
 
         var animator = root.Add<Animator>(animator => animator.Graph = HeroClips.Graph);
-        return new(animator, neck.Transform, gun, hands.Joint("Muzzle", new(0, 0, 0.8f)).Transform, aimLine, flame, Gunfire.MuzzleFlash(barrel));
+        return new(
+            animator,
+            neck.Transform,
+            gun,
+            hands.Joint("Muzzle", new(0, 0, 0.8f)).Transform,
+            aimLine,
+            flame,
+            Gunfire.MuzzleFlash(barrel)
+        );
     }
 
     /// <summary>Has the hero answer to his gun and to the course of the game.</summary>

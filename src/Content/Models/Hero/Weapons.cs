@@ -11,14 +11,18 @@ public static class Weapons
     private static readonly Paint Walnut = 0xC0703A;
     private static readonly Paint Brass = 0xFFC53D;
 
-    public static Mesh Draw(Gun.GunType gun) => Meshes.Draw(gun.ToString(), gun switch
-    {
-        Gun.GunType.Pistol => Pistol,
-        Gun.GunType.SMG => Smg,
-        Gun.GunType.Rifle => Rifle,
-        Gun.GunType.Shotgun => Shotgun,
-        _ => throw new ArgumentOutOfRangeException(nameof(gun), gun, "There is no model for this gun."),
-    });
+    public static Mesh Draw(Gun.GunType gun) =>
+        Meshes.Draw(
+            gun.ToString(),
+            gun switch
+            {
+                Gun.GunType.Pistol => Pistol,
+                Gun.GunType.SMG => Smg,
+                Gun.GunType.Rifle => Rifle,
+                Gun.GunType.Shotgun => Shotgun,
+                _ => throw new ArgumentOutOfRangeException(nameof(gun), gun, "There is no model for this gun."),
+            }
+        );
 
     private static void Pistol(Pen pen)
     {

@@ -3,17 +3,23 @@ using Tessark.DataManagement;
 /// <summary>Sizes a zombie's three hit areas from its type's data and sets them side by side.</summary>
 public sealed class BodyEnemyHitAreas : Component
 {
-    [Stored] public Enemy.EnemyType enemyType;
+    [Stored]
+    public Enemy.EnemyType enemyType;
 
-    [Stored] public Transform bodyTransform = Wired<Transform>();
+    [Stored]
+    public Transform bodyTransform = Wired<Transform>();
 
-    [Stored] public Transform leftArmTransform = Wired<Transform>();
+    [Stored]
+    public Transform leftArmTransform = Wired<Transform>();
 
-    [Stored] public Transform rightArmTransform = Wired<Transform>();
+    [Stored]
+    public Transform rightArmTransform = Wired<Transform>();
 
-    [Stored] public bool hasSetScales;
+    [Stored]
+    public bool hasSetScales;
 
-    [Stored] public DataStorage applicationDataStorage = Wired<DataStorage>();
+    [Stored]
+    public DataStorage applicationDataStorage = Wired<DataStorage>();
 
     public DataStorageEnemy RelevantEnemyDataStorage => DataStorageEnemy.Require(applicationDataStorage, enemyType);
 
@@ -32,7 +38,8 @@ public sealed class BodyEnemyHitAreas : Component
     }
 
     /// <summary>Widens the centre area over both arms, so that every hit is a headshot.</summary>
-    public void MakeCenterOnlyCollider() => SetWidths(bodyTransform.LocalScale.X + leftArmTransform.LocalScale.X + rightArmTransform.LocalScale.X, 0);
+    public void MakeCenterOnlyCollider() =>
+        SetWidths(bodyTransform.LocalScale.X + leftArmTransform.LocalScale.X + rightArmTransform.LocalScale.X, 0);
 
     protected override void OnCreated()
     {

@@ -13,16 +13,21 @@ public sealed class BodyPart : Component
     public event Action<BodyPart>? OnBodyPartReachedZeroHealth;
     public event Action? OnNonImpactDamageApplied;
 
-    [Stored] public BodyPartId thisBodyPartId;
+    [Stored]
+    public BodyPartId thisBodyPartId;
 
-    [Stored] public SceneObject? attachedPartObject;
+    [Stored]
+    public SceneObject? attachedPartObject;
 
-    [Stored] public DetachableBodyPart? linkedDetachableBodyPart;
+    [Stored]
+    public DetachableBodyPart? linkedDetachableBodyPart;
 
-    [Stored] public HealthComponent healthComponent = Wired<HealthComponent>();
+    [Stored]
+    public HealthComponent healthComponent = Wired<HealthComponent>();
 
     /// <summary>What a hit of damage 1 on this part costs the zombie's overall health.</summary>
-    [Stored] public int overallHitHealthValue = 1;
+    [Stored]
+    public int overallHitHealthValue = 1;
 
     private Vector3 lastHitFromDirection;
     private int lastHitDamage;

@@ -7,23 +7,32 @@ public sealed class DetachableBodyPart : Component, IContactListener
     private const float BlastDistance = 10;
     private const float BlastRadius = 20;
 
-    [Stored] public RigidBody cachedRigidbody = Wired<RigidBody>();
+    [Stored]
+    public RigidBody cachedRigidbody = Wired<RigidBody>();
 
-    [Stored] public float forceMultiplier = 1;
+    [Stored]
+    public float forceMultiplier = 1;
 
-    [Stored] public float upwardsModifier = 1;
+    [Stored]
+    public float upwardsModifier = 1;
 
-    [Stored] public SceneObject attachedBodyPart = Wired<SceneObject>();
+    [Stored]
+    public SceneObject attachedBodyPart = Wired<SceneObject>();
 
-    [Stored] public List<SceneObject> enableVfxOnDetachObjects = [];
+    [Stored]
+    public List<SceneObject> enableVfxOnDetachObjects = [];
 
-    [Stored] public Transform originalParent = Wired<Transform>();
+    [Stored]
+    public Transform originalParent = Wired<Transform>();
 
-    [Stored] public BoxCollider cachedCollider = Wired<BoxCollider>();
+    [Stored]
+    public BoxCollider cachedCollider = Wired<BoxCollider>();
 
-    [Stored] public float modelScaleMultiplier = 1;
+    [Stored]
+    public float modelScaleMultiplier = 1;
 
-    [Stored] public float disposeSpeed = 1;
+    [Stored]
+    public float disposeSpeed = 1;
 
     private SceneObject detachedBodyPart = Later<SceneObject>();
     private bool isDetached;
@@ -41,7 +50,12 @@ public sealed class DetachableBodyPart : Component, IContactListener
         Object.ActiveSelf = true;
         ShowEffects(true);
 
-        cachedRigidbody.AddExplosionImpulse(forceMultiplier * force, Transform.Position - direction * BlastDistance, BlastRadius, upwardsModifier * force);
+        cachedRigidbody.AddExplosionImpulse(
+            forceMultiplier * force,
+            Transform.Position - direction * BlastDistance,
+            BlastRadius,
+            upwardsModifier * force
+        );
         isDetached = true;
     }
 

@@ -4,7 +4,8 @@ public sealed class HealthComponent : Component
     /// <summary>Raised by every change that leaves the health at 0, not only by the first.</summary>
     public event Action? OnReachedZeroHealth;
 
-    [Stored] public int maxHealth;
+    [Stored]
+    public int maxHealth;
 
     public int CurrentHealth { get; private set; }
 

@@ -3,7 +3,8 @@ public static class LayerHelper
 {
     public static Layer ToLayer(this GameEnums.Layer layer) => Layer.Named(layer.ToString());
 
-    public static void ChangeWorldObjectAndChildLayer(SceneObject root, GameEnums.Layer layer) => ChangeWorldObjectAndChildLayer(root, layer.ToLayer());
+    public static void ChangeWorldObjectAndChildLayer(SceneObject root, GameEnums.Layer layer) =>
+        ChangeWorldObjectAndChildLayer(root, layer.ToLayer());
 
     public static void ChangeWorldObjectAndChildLayer(SceneObject root, Layer layer)
     {

@@ -19,24 +19,31 @@ public sealed class GameCamera : Component
     /// <summary>A pose of the camera and the way of getting there.</summary>
     public struct GameCameraTranstionInfo
     {
-        [Stored] public CameraTransition cameraTransition;
+        [Stored]
+        public CameraTransition cameraTransition;
 
-        [Stored] public Camera cameraComponent;
+        [Stored]
+        public Camera cameraComponent;
 
-        [Stored] public Transform cameraTransform;
+        [Stored]
+        public Transform cameraTransform;
 
-        [Stored] public float transitionSpeed;
+        [Stored]
+        public float transitionSpeed;
 
-        [Stored] public TransitionType transitionUpdateType;
+        [Stored]
+        public TransitionType transitionUpdateType;
     }
 
     private const float ArrivalTolerance = 0.0001f;
 
     public event Action<CameraTransition>? OnTransitionComplete;
 
-    [Stored] public Camera cam = Wired<Camera>();
+    [Stored]
+    public Camera cam = Wired<Camera>();
 
-    [Stored] public List<GameCameraTranstionInfo> gameCameraTransitionInfos = [];
+    [Stored]
+    public List<GameCameraTranstionInfo> gameCameraTransitionInfos = [];
 
     private bool isTransitioning;
     private float transitionTimer;
@@ -59,7 +66,10 @@ public sealed class GameCamera : Component
 
     /// <summary>The pose for a transition, or the first pose when it has none.</summary>
     public GameCameraTranstionInfo GetCameraTransitionInfo(CameraTransition transition) =>
-        gameCameraTransitionInfos.FirstOrDefault(pose => pose.cameraTransition == transition, gameCameraTransitionInfos[0]);
+        gameCameraTransitionInfos.FirstOrDefault(
+            pose => pose.cameraTransition == transition,
+            gameCameraTransitionInfos[0]
+        );
 
     protected override void OnStarted() => TransitionCamera(CameraTransition.Default);
 

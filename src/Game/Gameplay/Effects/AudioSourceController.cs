@@ -2,13 +2,17 @@
 public sealed class AudioSourceController : Component
 {
     /// <summary>When left empty, the source on the same object.</summary>
-    [Stored] public AudioSource audioSource = Later<AudioSource>();
+    [Stored]
+    public AudioSource audioSource = Later<AudioSource>();
 
-    [Stored] public float pitchVariation;
+    [Stored]
+    public float pitchVariation;
 
-    [Stored] public List<AudioClip> clipPool = [];
+    [Stored]
+    public List<AudioClip> clipPool = [];
 
-    [Stored] public float fadeSpeed;
+    [Stored]
+    public float fadeSpeed;
 
     private float originalPitch;
     private float originalVolume;

@@ -6,14 +6,18 @@ public sealed class HapticController : Component
     /// <summary>One vibration of a pattern.</summary>
     public sealed class HapticKeyframe
     {
-        [Stored] public float delayFromPreviousKeyframe;
+        [Stored]
+        public float delayFromPreviousKeyframe;
 
-        [Stored] public HapticFeedback.ImpactStyle impact;
+        [Stored]
+        public HapticFeedback.ImpactStyle impact;
     }
 
-    [Stored] public List<HapticKeyframe> keyframes = [];
+    [Stored]
+    public List<HapticKeyframe> keyframes = [];
 
-    [Stored] public bool loop;
+    [Stored]
+    public bool loop;
 
     private int currentKeyframe;
     private float currentFrameTimer;

@@ -1,7 +1,8 @@
 /// <summary>A visual effect that comes with a sound.</summary>
 public abstract class VfxController : Component
 {
-    [Stored] public AudioSourceController audioSourceController = Wired<AudioSourceController>();
+    [Stored]
+    public AudioSourceController audioSourceController = Wired<AudioSourceController>();
 
     public virtual void Play()
     {

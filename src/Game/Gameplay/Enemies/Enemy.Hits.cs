@@ -10,21 +10,27 @@ public sealed partial class Enemy
             Exploded,
         }
 
-        [Stored] public State state;
+        [Stored]
+        public State state;
 
-        [Stored] public string animationName = "";
+        [Stored]
+        public string animationName = "";
 
-        [Stored] public float animationLength;
+        [Stored]
+        public float animationLength;
     }
 
     /// <summary>The animations with which a zombie answers hits on one body part.</summary>
     public sealed class BodyPartAnimationLink
     {
-        [Stored] public BodyPart.BodyPartId bodyPartId;
+        [Stored]
+        public BodyPart.BodyPartId bodyPartId;
 
-        [Stored] public List<AnimationInfo> animationInfos = [];
+        [Stored]
+        public List<AnimationInfo> animationInfos = [];
 
-        public AnimationInfo? GetAnimationInfo(AnimationInfo.State state) => animationInfos.Find(info => info.state == state);
+        public AnimationInfo? GetAnimationInfo(AnimationInfo.State state) =>
+            animationInfos.Find(info => info.state == state);
     }
 
     private bool isPlayingHitAnimation;
@@ -90,7 +96,9 @@ public sealed partial class Enemy
         }
 
         return bodyPartAnimationLinks.Find(link => link.bodyPartId == part.ThisBodyPartId)?.GetAnimationInfo(state)
-            ?? throw new InvalidOperationException($"{Object.Name} has no {state} animation for {part.ThisBodyPartId}.");
+            ?? throw new InvalidOperationException(
+                $"{Object.Name} has no {state} animation for {part.ThisBodyPartId}."
+            );
     }
 
     private void BodyPart_OnBodyPartReachedZeroHealth(BodyPart part)

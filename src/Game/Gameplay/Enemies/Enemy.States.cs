@@ -45,15 +45,37 @@ public sealed partial class Enemy
                 Deactivate();
                 break;
             case State.MovingToGetTargetInSight:
-                movingToGetTargetInSightController.Initialise(Id + SightControllerOffset, Transform, target, movementSpeed, movementControllerPool, roadWidth / 2);
+                movingToGetTargetInSightController.Initialise(
+                    Id + SightControllerOffset,
+                    Transform,
+                    target,
+                    movementSpeed,
+                    movementControllerPool,
+                    roadWidth / 2
+                );
                 CurrentMovementController = movingToGetTargetInSightController;
                 break;
             case State.MovingToTarget:
-                movingToTargetController.Initialise(Id + TargetControllerOffset, Transform, movementSpeed, target, movementControllerPool, closeDistanceToTarget, attackDistance, roadWidth / 2);
+                movingToTargetController.Initialise(
+                    Id + TargetControllerOffset,
+                    Transform,
+                    movementSpeed,
+                    target,
+                    movementControllerPool,
+                    closeDistanceToTarget,
+                    attackDistance,
+                    roadWidth / 2
+                );
                 CurrentMovementController = movingToTargetController;
                 break;
             case State.RunningAtTarget:
-                attackMovementController.Initialise(Id + AttackControllerOffset, Transform, attackSpeed, target, targetRadius + BodyRadius);
+                attackMovementController.Initialise(
+                    Id + AttackControllerOffset,
+                    Transform,
+                    attackSpeed,
+                    target,
+                    targetRadius + BodyRadius
+                );
                 CurrentMovementController = attackMovementController;
                 break;
             case State.ReachedTarget:
@@ -76,13 +98,15 @@ public sealed partial class Enemy
     public void ForceExplosionDeath(float delay) => StartRoutine(ExplodeAfter(delay));
 
     private void OnMovementControllerCompleteMovement() =>
-        EnterState(CurrentState switch
-        {
-            State.MovingToGetTargetInSight => State.MovingToTarget,
-            State.MovingToTarget => State.RunningAtTarget,
-            State.RunningAtTarget => State.ReachedTarget,
-            _ => CurrentState,
-        });
+        EnterState(
+            CurrentState switch
+            {
+                State.MovingToGetTargetInSight => State.MovingToTarget,
+                State.MovingToTarget => State.RunningAtTarget,
+                State.RunningAtTarget => State.ReachedTarget,
+                _ => CurrentState,
+            }
+        );
 
     private void Die()
     {

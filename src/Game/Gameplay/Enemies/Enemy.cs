@@ -15,57 +15,83 @@ public sealed partial class Enemy : Component
     /// <summary>Raised with the bullet's direction for every damage report of a body part.</summary>
     public event Action<Vector3>? OnHit;
 
-    [Stored] public EnemyType enemyType;
+    [Stored]
+    public EnemyType enemyType;
 
-    [Stored] public List<BodyPart> bodyParts = [];
+    [Stored]
+    public List<BodyPart> bodyParts = [];
 
-    [Stored] public AudioSourceController audioControlHit = Wired<AudioSourceController>();
+    [Stored]
+    public AudioSourceController audioControlHit = Wired<AudioSourceController>();
 
-    [Stored] public AudioSourceController audioControlDeathRegular = Wired<AudioSourceController>();
+    [Stored]
+    public AudioSourceController audioControlDeathRegular = Wired<AudioSourceController>();
 
-    [Stored] public AudioSourceController audioControlDeathHeadshot = Wired<AudioSourceController>();
+    [Stored]
+    public AudioSourceController audioControlDeathHeadshot = Wired<AudioSourceController>();
 
-    [Stored] public AudioSourceController audioControlExplode = Wired<AudioSourceController>();
+    [Stored]
+    public AudioSourceController audioControlExplode = Wired<AudioSourceController>();
 
-    [Stored] public StateHandler? stateHandlerOnFire;
+    [Stored]
+    public StateHandler? stateHandlerOnFire;
 
-    [Stored] public float attackSpeed = 3;
+    [Stored]
+    public float attackSpeed = 3;
 
-    [Stored] public Transform bodyTransform = Wired<Transform>();
+    [Stored]
+    public Transform bodyTransform = Wired<Transform>();
 
-    [Stored] public List<BodyPartAnimationLink> bodyPartAnimationLinks = [];
+    [Stored]
+    public List<BodyPartAnimationLink> bodyPartAnimationLinks = [];
 
-    [Stored] public AnimationInfo regularDeathAnimationInfo = new();
+    [Stored]
+    public AnimationInfo regularDeathAnimationInfo = new();
 
-    [Stored] public AnimationInfo headshotDeathAnimationInfo = new();
+    [Stored]
+    public AnimationInfo headshotDeathAnimationInfo = new();
 
-    [Stored] public AnimationInfo popDeathAnimationInfo = new();
+    [Stored]
+    public AnimationInfo popDeathAnimationInfo = new();
 
-    [Stored] public float changeDeathLayerDelay = 1;
+    [Stored]
+    public float changeDeathLayerDelay = 1;
 
-    [Stored] public string attackAnimatonTriggerName = "";
+    [Stored]
+    public string attackAnimatonTriggerName = "";
 
-    [Stored] public string respawnTriggerName = "";
+    [Stored]
+    public string respawnTriggerName = "";
 
-    [Stored] public Animator cachedAnimator = Wired<Animator>();
+    [Stored]
+    public Animator cachedAnimator = Wired<Animator>();
 
-    [Stored] public HealthComponent healthComponent = Wired<HealthComponent>();
+    [Stored]
+    public HealthComponent healthComponent = Wired<HealthComponent>();
 
-    [Stored] public float closeDistanceToTarget;
+    [Stored]
+    public float closeDistanceToTarget;
 
-    [Stored] public Transform modelRootTransform = Wired<Transform>();
+    [Stored]
+    public Transform modelRootTransform = Wired<Transform>();
 
-    [Stored] public SceneObject? explodeObject;
+    [Stored]
+    public SceneObject? explodeObject;
 
-    [Stored] public MovementControllerSwarmToGetSightOfTarget movingToGetTargetInSightController = new();
+    [Stored]
+    public MovementControllerSwarmToGetSightOfTarget movingToGetTargetInSightController = new();
 
-    [Stored] public MovementControllerSwarmToTarget movingToTargetController = new();
+    [Stored]
+    public MovementControllerSwarmToTarget movingToTargetController = new();
 
-    [Stored] public List<Renderer> hideRenderersOnDeath = [];
+    [Stored]
+    public List<Renderer> hideRenderersOnDeath = [];
 
-    [Stored] public bool alwaysExplodeOnDeath;
+    [Stored]
+    public bool alwaysExplodeOnDeath;
 
-    [Stored] public HapticController hapticControllerForExplosion = Wired<HapticController>();
+    [Stored]
+    public HapticController hapticControllerForExplosion = Wired<HapticController>();
 
     private readonly MovementControllerAttack attackMovementController = new();
     private readonly List<BaseEnemyBehaviour> enemyBehaviours = [];
@@ -88,7 +114,16 @@ public sealed partial class Enemy : Component
     public void Initialise(IGameplayExperiments experimentManager) => ExperimentManager = experimentManager;
 
     /// <summary>Takes the zombie out of its pool and puts it on the field, facing its target.</summary>
-    public void Activate(MovementControllerPool pool, Vector3 startPosition, Vector2 speedRange, Transform target, float killZoneRadius, float targetRadius, float roadWidth, bool stationary)
+    public void Activate(
+        MovementControllerPool pool,
+        Vector3 startPosition,
+        Vector2 speedRange,
+        Transform target,
+        float killZoneRadius,
+        float targetRadius,
+        float roadWidth,
+        bool stationary
+    )
     {
         movementSpeed = Chance.Range(speedRange.X, speedRange.Y);
         movementControllerPool = pool;
@@ -111,7 +146,8 @@ public sealed partial class Enemy : Component
         hitByExplosion = false;
     }
 
-    public void ActivateMoving() => EnterState(MathF.Abs(Position.X) < roadWidth / 2 ? State.MovingToTarget : State.MovingToGetTargetInSight);
+    public void ActivateMoving() =>
+        EnterState(MathF.Abs(Position.X) < roadWidth / 2 ? State.MovingToTarget : State.MovingToGetTargetInSight);
 
     /// <summary>Returns the zombie to its pool, whole again.</summary>
     public void Reset()

@@ -1,11 +1,14 @@
 /// <summary>Shoves a zombie's model back along the bullet's path, further when the hit kills.</summary>
 public sealed class EnemyHitPushBack : BaseEnemyBehaviour
 {
-    [Stored] public Curve movementCurve = Wired<Curve>();
+    [Stored]
+    public Curve movementCurve = Wired<Curve>();
 
-    [Stored] public float pushDistance = 1;
+    [Stored]
+    public float pushDistance = 1;
 
-    [Stored] public float deathDistanceMultiplier = 2;
+    [Stored]
+    public float deathDistanceMultiplier = 2;
 
     private float pushTimer;
     private Vector3 startPosition;

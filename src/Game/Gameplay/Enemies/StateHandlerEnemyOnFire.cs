@@ -3,9 +3,11 @@ using Game.Timer;
 /// <summary>A zombie's burning: shows its fire until the timer runs out.</summary>
 public sealed class StateHandlerEnemyOnFire : StateHandler
 {
-    [Stored] public BaseTimer stateTimer = Wired<BaseTimer>();
+    [Stored]
+    public BaseTimer stateTimer = Wired<BaseTimer>();
 
-    [Stored] public List<ParticleEmitter> particleSystemsFire = [];
+    [Stored]
+    public List<ParticleEmitter> particleSystemsFire = [];
 
     public void TimerComplete()
     {

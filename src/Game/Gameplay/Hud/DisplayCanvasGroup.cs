@@ -6,9 +6,11 @@ public sealed class DisplayCanvasGroup : Component
     /// <summary>Raised with the alpha at which a fade has arrived.</summary>
     public event Action<float>? OnFadeComplete;
 
-    [Stored] public CanvasGroup canvasGroup = Wired<CanvasGroup>();
+    [Stored]
+    public CanvasGroup canvasGroup = Wired<CanvasGroup>();
 
-    [Stored] public float fadeSpeed = 1;
+    [Stored]
+    public float fadeSpeed = 1;
 
     private float fadeTimer;
     private float alphaTarget;

@@ -3,9 +3,11 @@ using Tessark.Platform.Ui;
 /// <summary>Sends an icon from each headshot to its place in the streak.</summary>
 public sealed class GameFeedbackUiController : Component
 {
-    [Stored] public List<HeadshotFeedbackUiElement> cachedHeadshotElements = [];
+    [Stored]
+    public List<HeadshotFeedbackUiElement> cachedHeadshotElements = [];
 
-    [Stored] public List<RectTransform> chainedHeadshotDestinations = [];
+    [Stored]
+    public List<RectTransform> chainedHeadshotDestinations = [];
 
     /// <summary>Shows an icon, if one is free, for the headshot that follows <paramref name="chain"/> others.</summary>
     public void PlayHeadshotFeedback(Camera worldCamera, Vector3 worldPosition, int chain)
@@ -14,7 +16,12 @@ public sealed class GameFeedbackUiController : Component
             return;
 
         var index = chain % chainedHeadshotDestinations.Count;
-        icon.Play(worldCamera.WorldToScreen(worldPosition + icon.WorldOffset), 0, chainedHeadshotDestinations[index], index);
+        icon.Play(
+            worldCamera.WorldToScreen(worldPosition + icon.WorldOffset),
+            0,
+            chainedHeadshotDestinations[index],
+            index
+        );
     }
 
     public void CancelAllFeedback()

@@ -7,18 +7,24 @@ public sealed class GameOverScreen : Component
 
     public event Action? OnDisplayComplete;
 
-    [Stored] public Image screenWipeImage = Wired<Image>();
+    [Stored]
+    public Image screenWipeImage = Wired<Image>();
 
     /// <summary>Animated by the two clips.</summary>
-    [Stored] public float shaderWipeValue;
+    [Stored]
+    public float shaderWipeValue;
 
-    [Stored] public ClipPlayer animationComponent = Wired<ClipPlayer>();
+    [Stored]
+    public ClipPlayer animationComponent = Wired<ClipPlayer>();
 
-    [Stored] public AnimationClip animationClipDisplay = Wired<AnimationClip>();
+    [Stored]
+    public AnimationClip animationClipDisplay = Wired<AnimationClip>();
 
-    [Stored] public AnimationClip animationClipHide = Wired<AnimationClip>();
+    [Stored]
+    public AnimationClip animationClipHide = Wired<AnimationClip>();
 
-    [Stored] public TextGraphic levelText = Wired<TextGraphic>();
+    [Stored]
+    public TextGraphic levelText = Wired<TextGraphic>();
 
     public void Display(int currentLevel)
     {

@@ -1,9 +1,11 @@
 /// <summary>The tap-to-shoot hint, which pulses until it is hidden.</summary>
 public sealed class GameplayIntroUi : Component
 {
-    [Stored] public DisplayCanvasGroup displayCanvasGroup = Wired<DisplayCanvasGroup>();
+    [Stored]
+    public DisplayCanvasGroup displayCanvasGroup = Wired<DisplayCanvasGroup>();
 
-    [Stored] public float displayBeforeFade = 0.5f;
+    [Stored]
+    public float displayBeforeFade = 0.5f;
 
     private bool setToHidden;
 

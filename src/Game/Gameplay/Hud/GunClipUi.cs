@@ -3,13 +3,17 @@ using Tessark.Platform.Ui;
 /// <summary>One gun type's clip: an icon for each round, which its shot animates away.</summary>
 public sealed class GunClipUi : Component
 {
-    [Stored] public Gun.GunType gunType;
+    [Stored]
+    public Gun.GunType gunType;
 
-    [Stored] public CanvasGroup canvasGroup = Wired<CanvasGroup>();
+    [Stored]
+    public CanvasGroup canvasGroup = Wired<CanvasGroup>();
 
-    [Stored] public List<ClipPlayer> bulletAnimations = [];
+    [Stored]
+    public List<ClipPlayer> bulletAnimations = [];
 
-    [Stored] public GunClipUiReload gunClipUiReload = Wired<GunClipUiReload>();
+    [Stored]
+    public GunClipUiReload gunClipUiReload = Wired<GunClipUiReload>();
 
     public Gun.GunType GunType => gunType;
 

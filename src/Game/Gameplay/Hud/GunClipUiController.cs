@@ -1,11 +1,13 @@
 /// <summary>Shows the clip display of the gun in use and passes the gun's news on to it.</summary>
 public sealed class GunClipUiController : Component
 {
-    [Stored] public List<GunClipUi> gunClipUis = [];
+    [Stored]
+    public List<GunClipUi> gunClipUis = [];
 
     private GunClipUi? selectedGunClipUi;
 
-    private GunClipUi Selected => selectedGunClipUi ?? throw new InvalidOperationException("The gun in use has no clip display.");
+    private GunClipUi Selected =>
+        selectedGunClipUi ?? throw new InvalidOperationException("The gun in use has no clip display.");
 
     public void SetSelectedGun(Gun.GunType type) => selectedGunClipUi = gunClipUis.Find(clip => clip.GunType == type);
 

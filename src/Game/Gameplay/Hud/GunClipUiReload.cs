@@ -3,9 +3,11 @@ using Tessark.Platform.Ui;
 /// <summary>The overlay on a clip display, which drains while the gun cools down or reloads.</summary>
 public sealed class GunClipUiReload : Component
 {
-    [Stored] public RectTransform reloadOverlay = Wired<RectTransform>();
+    [Stored]
+    public RectTransform reloadOverlay = Wired<RectTransform>();
 
-    [Stored] public Image image = Wired<Image>();
+    [Stored]
+    public Image image = Wired<Image>();
 
     public void SetReloadedFraction(float fraction)
     {

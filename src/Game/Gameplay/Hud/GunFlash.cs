@@ -3,9 +3,11 @@ using Tessark.Platform.Ui;
 /// <summary>The flash over the screen at each shot: a curve of alpha over time that ends at 0.</summary>
 public sealed class GunFlash : Component
 {
-    [Stored] public Curve animationCurve = Wired<Curve>();
+    [Stored]
+    public Curve animationCurve = Wired<Curve>();
 
-    [Stored] public CanvasGroup canvasGroup = Wired<CanvasGroup>();
+    [Stored]
+    public CanvasGroup canvasGroup = Wired<CanvasGroup>();
 
     private float timer;
 

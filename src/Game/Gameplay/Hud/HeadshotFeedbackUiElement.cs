@@ -3,20 +3,27 @@ using Tessark.Platform.Ui;
 /// <summary>A pooled icon that pops up at a headshot and flies to its destination while its clip plays.</summary>
 public sealed class HeadshotFeedbackUiElement : Component
 {
-    [Stored] public ClipPlayer cachedAnimation = Wired<ClipPlayer>();
+    [Stored]
+    public ClipPlayer cachedAnimation = Wired<ClipPlayer>();
 
-    [Stored] public DisplayCanvasGroup displayCanvasGroup = Wired<DisplayCanvasGroup>();
+    [Stored]
+    public DisplayCanvasGroup displayCanvasGroup = Wired<DisplayCanvasGroup>();
 
-    [Stored] public RectTransform cachedRectTransform = Wired<RectTransform>();
+    [Stored]
+    public RectTransform cachedRectTransform = Wired<RectTransform>();
 
-    [Stored] public Image imageComponent = Wired<Image>();
+    [Stored]
+    public Image imageComponent = Wired<Image>();
 
-    [Stored] public List<Sprite> imageComponentSprites = [];
+    [Stored]
+    public List<Sprite> imageComponentSprites = [];
 
     /// <summary>The share of the remaining way that the icon covers in a frame; animated by its clip.</summary>
-    [Stored] public float moveTimerValue;
+    [Stored]
+    public float moveTimerValue;
 
-    [Stored] public Vector3 worldOffset;
+    [Stored]
+    public Vector3 worldOffset;
 
     private RectTransform? targetRectTransform;
 

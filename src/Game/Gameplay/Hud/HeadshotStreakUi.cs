@@ -3,13 +3,17 @@ using Tessark.Platform.Ui;
 /// <summary>Counts the headshots towards the flamethrower through the steps of its animator.</summary>
 public sealed class HeadshotStreakUi : Component
 {
-    [Stored] public CanvasGroup canvasGroup = Wired<CanvasGroup>();
+    [Stored]
+    public CanvasGroup canvasGroup = Wired<CanvasGroup>();
 
-    [Stored] public Animator cachedAnimator = Wired<Animator>();
+    [Stored]
+    public Animator cachedAnimator = Wired<Animator>();
 
-    [Stored] public string triggerHeadshot = "";
+    [Stored]
+    public string triggerHeadshot = "";
 
-    [Stored] public string triggerReset = "";
+    [Stored]
+    public string triggerReset = "";
 
     public void ShowHeadshot()
     {

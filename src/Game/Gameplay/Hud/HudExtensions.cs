@@ -10,7 +10,9 @@ internal static class HudExtensions
         group.TakePresses(show);
     }
 
-    public static void TakePresses(this CanvasGroup group, bool take) => group.Interactable = group.BlocksRaycasts = take;
+    public static void TakePresses(this CanvasGroup group, bool take) =>
+        group.Interactable = group.BlocksRaycasts = take;
 
-    public static void ShowNumber(this TextGraphic text, int number) => text.Content = number.ToString(CultureInfo.InvariantCulture);
+    public static void ShowNumber(this TextGraphic text, int number) =>
+        text.Content = number.ToString(CultureInfo.InvariantCulture);
 }

@@ -3,9 +3,11 @@ using Tessark.Platform.Ui;
 /// <summary>Lowers and shrinks the HUD's displays for marketing captures.</summary>
 public sealed class MarketingUiController : Component
 {
-    [Stored] public RectTransform gunClipAndHeadshotDisplayTransform = Wired<RectTransform>();
+    [Stored]
+    public RectTransform gunClipAndHeadshotDisplayTransform = Wired<RectTransform>();
 
-    [Stored] public RectTransform levelCompleteTransform = Wired<RectTransform>();
+    [Stored]
+    public RectTransform levelCompleteTransform = Wired<RectTransform>();
 
     protected override void OnStarted()
     {

@@ -3,11 +3,14 @@ using Tessark.Platform.Ui;
 /// <summary>The reload banner, which slides in and out along two curves of its x over time.</summary>
 public sealed class ReloadingUi : Component
 {
-    [Stored] public RectTransform elementsRectTransform = Wired<RectTransform>();
+    [Stored]
+    public RectTransform elementsRectTransform = Wired<RectTransform>();
 
-    [Stored] public Curve enterAnimationCurve = Wired<Curve>();
+    [Stored]
+    public Curve enterAnimationCurve = Wired<Curve>();
 
-    [Stored] public Curve exitAnimationCurve = Wired<Curve>();
+    [Stored]
+    public Curve exitAnimationCurve = Wired<Curve>();
 
     private Curve currentAnimationCurve = Later<Curve>();
     private float timer;

@@ -5,11 +5,14 @@ public sealed class SafeArea : Component
 {
     private const float MarketingHeightPerWidth = 1.5f;
 
-    [Stored] public bool marketingBuild;
+    [Stored]
+    public bool marketingBuild;
 
-    [Stored] public RectTransform? topSafeArea;
+    [Stored]
+    public RectTransform? topSafeArea;
 
-    [Stored] public RectTransform? bottomSafeArea;
+    [Stored]
+    public RectTransform? bottomSafeArea;
 
     protected override void OnStarted()
     {

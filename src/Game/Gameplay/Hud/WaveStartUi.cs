@@ -3,9 +3,11 @@ using Tessark.Platform.Ui;
 /// <summary>The banner that names the level being played.</summary>
 public sealed class WaveStartUi : Component
 {
-    [Stored] public Canvas canvas = Wired<Canvas>();
+    [Stored]
+    public Canvas canvas = Wired<Canvas>();
 
-    [Stored] public TextGraphic text = Wired<TextGraphic>();
+    [Stored]
+    public TextGraphic text = Wired<TextGraphic>();
 
     public void Display(string level)
     {

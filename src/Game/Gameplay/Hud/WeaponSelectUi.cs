@@ -5,7 +5,8 @@ public sealed class WeaponSelectUi : Component
 {
     public event Action<Gun.GunType>? OnWeaponSelected;
 
-    [Stored] public CanvasGroup canvasGroup = Wired<CanvasGroup>();
+    [Stored]
+    public CanvasGroup canvasGroup = Wired<CanvasGroup>();
 
     public void Display(bool display) => canvasGroup.ShowAtOnce(display);
 

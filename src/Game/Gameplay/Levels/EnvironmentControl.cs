@@ -4,17 +4,23 @@ public sealed class EnvironmentControl : Component
     /// <summary>The stretch being left, the one being entered and the one ahead of that.</summary>
     private const int ScrollingStretches = 3;
 
-    [Stored] public GameController gameController = Wired<GameController>();
+    [Stored]
+    public GameController gameController = Wired<GameController>();
 
-    [Stored] public List<SceneObject> environmentObjects = [];
+    [Stored]
+    public List<SceneObject> environmentObjects = [];
 
-    [Stored] public float landscapeSpacing;
+    [Stored]
+    public float landscapeSpacing;
 
-    [Stored] public float moveSpeed;
+    [Stored]
+    public float moveSpeed;
 
-    [Stored] public float delayLevelCompleteToMove = 5;
+    [Stored]
+    public float delayLevelCompleteToMove = 5;
 
-    [Stored] public EnemyControl enemyControl = Wired<EnemyControl>();
+    [Stored]
+    public EnemyControl enemyControl = Wired<EnemyControl>();
 
     private int currentEnvironmentIndex;
     private bool inTransitionMode;

@@ -73,9 +73,20 @@ public sealed partial class GameController
     private void SetUpSelectedGun()
     {
         var type = gunSelector.CurrentGunSelection;
-        var data = applicationData.GetDataStorage<DataStorageGun>().Find(gun => gun.gunType == type)
+        var data =
+            applicationData.GetDataStorage<DataStorageGun>().Find(gun => gun.gunType == type)
             ?? throw new InvalidOperationException($"The application data has no gun of type {type}.");
-        player.Gun.SetupGun(type, data.baseClipCapacity, data.baseBulletSpeed, data.baseBulletDamage, data.baseBulletHealth, data.baseTargettingSpeed, data.baseReloadTime, data.shotCoolDownTime, data.targettingLength);
+        player.Gun.SetupGun(
+            type,
+            data.baseClipCapacity,
+            data.baseBulletSpeed,
+            data.baseBulletDamage,
+            data.baseBulletHealth,
+            data.baseTargettingSpeed,
+            data.baseReloadTime,
+            data.shotCoolDownTime,
+            data.targettingLength
+        );
     }
 
     private void CompleteLevel()
@@ -88,7 +99,12 @@ public sealed partial class GameController
         LevelStatistics.LevelEnd();
 
         waveStartUi.Hide();
-        levelCompleteUi.Display(CurrentLevel, LevelStatistics.EnemiesKilled, LevelStatistics.Headshots, LevelStatistics.Accuracy);
+        levelCompleteUi.Display(
+            CurrentLevel,
+            LevelStatistics.EnemiesKilled,
+            LevelStatistics.Headshots,
+            LevelStatistics.Accuracy
+        );
         player.Gun.DisableTargetting();
         gameplayIntroUi.Hide();
         HasCompletedIntroToGameplay = true;

@@ -30,39 +30,56 @@ public sealed partial class GameController : Component
     /// <summary>Raised with the percentage of the kill target that was reached.</summary>
     public event Action<int>? OnGameOver;
 
-    [Stored] public bool allowEditorForceLevel;
+    [Stored]
+    public bool allowEditorForceLevel;
 
-    [Stored] public int editorForceLevel;
+    [Stored]
+    public int editorForceLevel;
 
-    [Stored] public DataStorage applicationData = Wired<DataStorage>();
+    [Stored]
+    public DataStorage applicationData = Wired<DataStorage>();
 
-    [Stored] public Player player = Wired<Player>();
+    [Stored]
+    public Player player = Wired<Player>();
 
-    [Stored] public Camera gameCamera = Wired<Camera>();
+    [Stored]
+    public Camera gameCamera = Wired<Camera>();
 
-    [Stored] public EnemyControl enemyControl = Wired<EnemyControl>();
+    [Stored]
+    public EnemyControl enemyControl = Wired<EnemyControl>();
 
-    [Stored] public WeaponSelector gunSelector = Wired<WeaponSelector>();
+    [Stored]
+    public WeaponSelector gunSelector = Wired<WeaponSelector>();
 
-    [Stored] public float displayWaveCompleteTime = 2;
+    [Stored]
+    public float displayWaveCompleteTime = 2;
 
-    [Stored] public float delayBeforeNextLevel = 2;
+    [Stored]
+    public float delayBeforeNextLevel = 2;
 
-    [Stored] public WeaponSelector weaponSelector = Wired<WeaponSelector>();
+    [Stored]
+    public WeaponSelector weaponSelector = Wired<WeaponSelector>();
 
-    [Stored] public WaveStartUi waveStartUi = Wired<WaveStartUi>();
+    [Stored]
+    public WaveStartUi waveStartUi = Wired<WaveStartUi>();
 
-    [Stored] public LevelCompleteUi levelCompleteUi = Wired<LevelCompleteUi>();
+    [Stored]
+    public LevelCompleteUi levelCompleteUi = Wired<LevelCompleteUi>();
 
-    [Stored] public GameplayIntroUi gameplayIntroUi = Wired<GameplayIntroUi>();
+    [Stored]
+    public GameplayIntroUi gameplayIntroUi = Wired<GameplayIntroUi>();
 
-    [Stored] public GameOverScreen gameOverUi = Wired<GameOverScreen>();
+    [Stored]
+    public GameOverScreen gameOverUi = Wired<GameOverScreen>();
 
-    [Stored] public GameFeedbackUiController gameFeedbackUi = Wired<GameFeedbackUiController>();
+    [Stored]
+    public GameFeedbackUiController gameFeedbackUi = Wired<GameFeedbackUiController>();
 
-    [Stored] public VfxController endOfLevelVfxController = Wired<VfxController>();
+    [Stored]
+    public VfxController endOfLevelVfxController = Wired<VfxController>();
 
-    [Stored] public float blockSkipToNextLevelTime = 0.5f;
+    [Stored]
+    public float blockSkipToNextLevelTime = 0.5f;
 
     private bool hasCompletedLevel;
     private float completedLevelAtTime;
@@ -100,7 +117,7 @@ public sealed partial class GameController : Component
     protected override void OnCreated()
     {
         LevelStatistics = new LevelStatistics(player, enemyControl);
-        if (Application.IsEditor && allowEditorForceLevel)
+        if (Device.IsEditor && allowEditorForceLevel)
             CurrentLevel = editorForceLevel;
     }
 
@@ -117,7 +134,11 @@ public sealed partial class GameController : Component
         if (Input.KeyWentDown(Key.S) && enemyControl.IsInitialised)
             EnterState(State.Playing);
 
-        if (CurrentState == State.CompleteWave && Input.PointerWentDown && Clock.Time > completedLevelAtTime + blockSkipToNextLevelTime)
+        if (
+            CurrentState == State.CompleteWave
+            && Input.PointerWentDown
+            && Clock.Time > completedLevelAtTime + blockSkipToNextLevelTime
+        )
             EnterState(State.DelayBeforeNextLevel);
     }
 

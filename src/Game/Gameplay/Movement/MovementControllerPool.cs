@@ -55,7 +55,8 @@ public abstract class MovementControllerPool
 
     internal Vector3 PositionAt(int index) => new(xs[index], ys[index], zs[index]);
 
-    internal void Move(int index, Vector3 position) => (xs[index], ys[index], zs[index]) = (position.X, position.Y, position.Z);
+    internal void Move(int index, Vector3 position) =>
+        (xs[index], ys[index], zs[index]) = (position.X, position.Y, position.Z);
 
     /// <summary>Writes the index of every controller closer than <paramref name="radius"/> and returns their number.</summary>
     internal int FindNear(Vector3 centre, float radius, Span<int> indices)

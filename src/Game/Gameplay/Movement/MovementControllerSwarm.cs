@@ -4,19 +4,26 @@ public abstract class MovementControllerSwarm : MovementController
     /// <summary>A neighbour that is at least as fast will draw away by itself, so it repels less.</summary>
     private const float FasterNeighbourRepulsion = 0.5f;
 
-    [Stored] public float swarmProximityRadius;
+    [Stored]
+    public float swarmProximityRadius;
 
-    [Stored] public float separationProximityRadius;
+    [Stored]
+    public float separationProximityRadius;
 
-    [Stored] public float alignmentWeight;
+    [Stored]
+    public float alignmentWeight;
 
-    [Stored] public float cohesionWeight;
+    [Stored]
+    public float cohesionWeight;
 
-    [Stored] public float separationWeight;
+    [Stored]
+    public float separationWeight;
 
-    [Stored] public float moveToTargetWeight;
+    [Stored]
+    public float moveToTargetWeight;
 
-    [Stored] public float correctPositionWeight;
+    [Stored]
+    public float correctPositionWeight;
 
     protected Transform target = Later<Transform>();
 
@@ -29,7 +36,11 @@ public abstract class MovementControllerSwarm : MovementController
     public IReadOnlyList<MovementController> NearbyMovementControllersForSeparation => nearbyForSeparation;
 
     public override Vector3 CurrentMovementHeading =>
-        Level(CalculateFlockHeading() + CalculateHeadingToTarget() * moveToTargetWeight + CalculateCorrectionHeading() * correctPositionWeight);
+        Level(
+            CalculateFlockHeading()
+                + CalculateHeadingToTarget() * moveToTargetWeight
+                + CalculateCorrectionHeading() * correctPositionWeight
+        );
 
     protected void Initialise(int id, Transform moved, float speed, Transform target, MovementControllerPool pool)
     {
@@ -57,7 +68,9 @@ public abstract class MovementControllerSwarm : MovementController
         Span<int> indices = stackalloc int[pool.Count];
         var found = pool.FindNear(position, MathF.Max(swarmProximityRadius, separationProximityRadius), indices);
 
-        Vector3 headings = default, offsets = default, crowding = default;
+        Vector3 headings = default,
+            offsets = default,
+            crowding = default;
         foreach (var index in indices[..found])
         {
             var other = pool[index];
@@ -76,13 +89,16 @@ public abstract class MovementControllerSwarm : MovementController
             if (distanceSquared < separationProximityRadius * separationProximityRadius)
             {
                 nearbyForSeparation.Add(other);
-                crowding += other.CurrentMovementSpeed >= CurrentMovementSpeed ? offset * FasterNeighbourRepulsion : offset;
+                crowding +=
+                    other.CurrentMovementSpeed >= CurrentMovementSpeed ? offset * FasterNeighbourRepulsion : offset;
             }
         }
 
         if (nearby.Count == 0)
             return Vector3.Zero;
 
-        return Level(headings / nearby.Count) * alignmentWeight + Level(offsets / nearby.Count) * cohesionWeight + Level(-crowding) * separationWeight;
+        return Level(headings / nearby.Count) * alignmentWeight
+            + Level(offsets / nearby.Count) * cohesionWeight
+            + Level(-crowding) * separationWeight;
     }
 }

@@ -4,9 +4,17 @@ public sealed class MovementControllerSwarmToGetSightOfTarget : MovementControll
     private float endPositionX;
     private Vector3 targetPosition;
 
-    public override bool IsMovementComplete => MathF.Abs(targetPosition.X - CurrentPosition.X) < MathF.Abs(targetPosition.X - endPositionX);
+    public override bool IsMovementComplete =>
+        MathF.Abs(targetPosition.X - CurrentPosition.X) < MathF.Abs(targetPosition.X - endPositionX);
 
-    public void Initialise(int id, Transform moved, Transform target, float speed, MovementControllerPool pool, float roadHalfWidth)
+    public void Initialise(
+        int id,
+        Transform moved,
+        Transform target,
+        float speed,
+        MovementControllerPool pool,
+        float roadHalfWidth
+    )
     {
         Initialise(id, moved, speed, target, pool);
         var start = CurrentPosition;

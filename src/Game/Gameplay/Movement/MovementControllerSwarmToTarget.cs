@@ -2,7 +2,8 @@
 public sealed class MovementControllerSwarmToTarget : MovementControllerSwarm
 {
     /// <summary>The speed factor with which a zombie catches up from far down the road.</summary>
-    [Stored] public float maxSpeedMultiple = 1;
+    [Stored]
+    public float maxSpeedMultiple = 1;
 
     private Vector3 targetPositionWhenNotClose;
     private bool isCloseToTarget;
@@ -27,7 +28,16 @@ public sealed class MovementControllerSwarmToTarget : MovementControllerSwarm
 
     private float DistanceToClose => DistanceAlongRoad - closeDistanceToTarget;
 
-    public void Initialise(int id, Transform moved, float speed, Transform target, MovementControllerPool pool, float closeDistance, float destinationDistance, float roadHalfWidth)
+    public void Initialise(
+        int id,
+        Transform moved,
+        float speed,
+        Transform target,
+        MovementControllerPool pool,
+        float closeDistance,
+        float destinationDistance,
+        float roadHalfWidth
+    )
     {
         Initialise(id, moved, speed, target, pool);
         closeDistanceToTarget = closeDistance;
@@ -41,11 +51,14 @@ public sealed class MovementControllerSwarmToTarget : MovementControllerSwarm
 
     protected override void OnPreUpdateMovement()
     {
-        var farness = isCloseToTarget ? 0 : Maths.InverseLerp(closeDistanceToTarget, 2 * closeDistanceToTarget, DistanceToClose);
+        var farness = isCloseToTarget
+            ? 0
+            : Maths.InverseLerp(closeDistanceToTarget, 2 * closeDistanceToTarget, DistanceToClose);
         speedMultiplier = Maths.Lerp(1, maxSpeedMultiple, farness);
     }
 
-    protected override Vector3 CalculateHeadingToTarget() => RemoveHeightValueFromVector(DirectionTo(isCloseToTarget ? target.Position : targetPositionWhenNotClose));
+    protected override Vector3 CalculateHeadingToTarget() =>
+        RemoveHeightValueFromVector(DirectionTo(isCloseToTarget ? target.Position : targetPositionWhenNotClose));
 
     protected override Vector3 CalculateCorrectionHeading()
     {

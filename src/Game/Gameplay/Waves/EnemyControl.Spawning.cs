@@ -66,7 +66,10 @@ public sealed partial class EnemyControl
         var fraction = (float)CurrentWaveEnemiesKilled / CurrentWaveKillTarget;
 
         // With nobody left to kill the fraction can rise no further, so the next group comes early.
-        while (miniWaveSpawnInfoQueue.TryPeek(out var group) && (fraction >= group.ActivateOnFractionComplete || currentActiveEnemies == 0))
+        while (
+            miniWaveSpawnInfoQueue.TryPeek(out var group)
+            && (fraction >= group.ActivateOnFractionComplete || currentActiveEnemies == 0)
+        )
             SpawnMiniWave(miniWaveSpawnInfoQueue.Dequeue(), stationary);
     }
 
@@ -106,6 +109,15 @@ public sealed partial class EnemyControl
     private void Spawn(Enemy enemy, Vector3 position, bool stationary)
     {
         currentActiveEnemies++;
-        enemy.Activate(enemyMovementControllerPool, position, speedRanges[enemy.Type], player.Transform, player.KillZoneRadius, player.PlayerRadius, roadWidth, stationary);
+        enemy.Activate(
+            enemyMovementControllerPool,
+            position,
+            speedRanges[enemy.Type],
+            player.Transform,
+            player.KillZoneRadius,
+            player.PlayerRadius,
+            roadWidth,
+            stationary
+        );
     }
 }

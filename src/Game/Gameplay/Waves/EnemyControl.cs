@@ -7,23 +7,32 @@ public sealed partial class EnemyControl : Component
     public event Action<Enemy>? OnEnemyReachedKillzone;
     public event Action? OnEnemyKilled;
 
-    [Stored] public DataStorage applicationData = Wired<DataStorage>();
+    [Stored]
+    public DataStorage applicationData = Wired<DataStorage>();
 
-    [Stored] public ZombieSwarmSoundController swarmSoundController = Wired<ZombieSwarmSoundController>();
+    [Stored]
+    public ZombieSwarmSoundController swarmSoundController = Wired<ZombieSwarmSoundController>();
 
-    [Stored] public EnemiesRemainingUi enemiesRemainingUi = Wired<EnemiesRemainingUi>();
+    [Stored]
+    public EnemiesRemainingUi enemiesRemainingUi = Wired<EnemiesRemainingUi>();
 
-    [Stored] public float closestSpawnRowDistance;
+    [Stored]
+    public float closestSpawnRowDistance;
 
-    [Stored] public float distanceBetweenSpawnRows;
+    [Stored]
+    public float distanceBetweenSpawnRows;
 
-    [Stored] public Player player = Wired<Player>();
+    [Stored]
+    public Player player = Wired<Player>();
 
-    [Stored] public float roadWidth;
+    [Stored]
+    public float roadWidth;
 
-    [Stored] public List<SpawnArea> spawnAreas = [];
+    [Stored]
+    public List<SpawnArea> spawnAreas = [];
 
-    [Stored] public SceneObject enemyCacheParentObject = Wired<SceneObject>();
+    [Stored]
+    public SceneObject enemyCacheParentObject = Wired<SceneObject>();
 
     private readonly Dictionary<Enemy.EnemyType, List<Enemy>> cachedEnemies = [];
     private readonly List<Enemy> allEnemies = [];

@@ -8,7 +8,9 @@ public static class WavePlanner
     public static int InitialSize(DataStorageEnemySpawn data, int level)
     {
         var size = (int)Math.Min(data.enemiesPerLevel * (level + 1L), int.MaxValue);
-        return data.GetEnemySpawnLimitForLevel(level) is { } limit ? Math.Max(1, Math.Min(size, limit.enemyLimit)) : size;
+        return data.GetEnemySpawnLimitForLevel(level) is { } limit
+            ? Math.Max(1, Math.Min(size, limit.enemyLimit))
+            : size;
     }
 
     /// <summary>The types of <paramref name="total"/> zombies; an initial wave takes them from the nearest row on.</summary>

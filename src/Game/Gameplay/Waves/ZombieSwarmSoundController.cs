@@ -1,11 +1,14 @@
 /// <summary>Thickens the horde's groaning with its number, one looping source for every few zombies.</summary>
 public sealed class ZombieSwarmSoundController : Component
 {
-    [Stored] public List<AudioSource> audioSources = [];
+    [Stored]
+    public List<AudioSource> audioSources = [];
 
-    [Stored] public int zombiesPerAudioSource = 5;
+    [Stored]
+    public int zombiesPerAudioSource = 5;
 
-    [Stored] public bool blockSounds;
+    [Stored]
+    public bool blockSounds;
 
     public void OnTotalActiveZombiesChanged(int count)
     {

@@ -15,17 +15,23 @@ public sealed class Bullet : Component
     public event Action<Bullet>? OnTravelEnd;
 
     /// <summary>Each ray starts as far back as this speed covers in the frame, to catch what runs towards the bullet.</summary>
-    [Stored] public float maxTargetMovementSpeed = 5;
+    [Stored]
+    public float maxTargetMovementSpeed = 5;
 
-    [Stored] public Trail trailRenderer = Wired<Trail>();
+    [Stored]
+    public Trail trailRenderer = Wired<Trail>();
 
-    [Stored] public SceneObject rendererObject = Wired<SceneObject>();
+    [Stored]
+    public SceneObject rendererObject = Wired<SceneObject>();
 
-    [Stored] public LayerMask raycastLayerMask;
+    [Stored]
+    public LayerMask raycastLayerMask;
 
-    [Stored] public AudioSourceController audioSourceController = Wired<AudioSourceController>();
+    [Stored]
+    public AudioSourceController audioSourceController = Wired<AudioSourceController>();
 
-    [Stored] public AudioSourceController audioControllerEndedLifeOnLandscape = Wired<AudioSourceController>();
+    [Stored]
+    public AudioSourceController audioControllerEndedLifeOnLandscape = Wired<AudioSourceController>();
 
     private readonly List<BodyPart.BodyPartId> hitBodyParts = [];
     private readonly HashSet<int> objectHitIds = [];
@@ -106,7 +112,9 @@ public sealed class Bullet : Component
         Transform.Forward = heading;
 
         var direction = (end - lastFramePosition).Normalised();
-        var start = isFirstFrame ? lastFramePosition : lastFramePosition - direction * maxTargetMovementSpeed * Clock.Step;
+        var start = isFirstFrame
+            ? lastFramePosition
+            : lastFramePosition - direction * maxTargetMovementSpeed * Clock.Step;
         if (Physics.CastRay(start, direction, Vector3.Distance(start, end), raycastLayerMask, out var hit))
             Strike(hit);
 

@@ -3,14 +3,18 @@ public sealed partial class Gun
     private const string AimColour = "_Color";
     private const float DimAimAlpha = 0.1f;
 
-    [Stored] public Renderer targettingRenderer = Wired<Renderer>();
+    [Stored]
+    public Renderer targettingRenderer = Wired<Renderer>();
 
     /// <summary>Half the angle of the sweep, in degrees; below 90, as the sweep takes the shorter way round.</summary>
-    [Stored] public float targettingLimit;
+    [Stored]
+    public float targettingLimit;
 
-    [Stored] public Transform targettingObject = Wired<Transform>();
+    [Stored]
+    public Transform targettingObject = Wired<Transform>();
 
-    [Stored] public float initialTargettingSpeedAcceleration = 1;
+    [Stored]
+    public float initialTargettingSpeedAcceleration = 1;
 
     private float currentLimitTarget;
     private float targettingMovementTimer;
@@ -59,7 +63,11 @@ public sealed partial class Gun
 
     private void Sweep()
     {
-        currentTargettingSpeed = Maths.MoveTowards(currentTargettingSpeed, targettingSpeed, Clock.Step * initialTargettingSpeedAcceleration);
+        currentTargettingSpeed = Maths.MoveTowards(
+            currentTargettingSpeed,
+            targettingSpeed,
+            Clock.Step * initialTargettingSpeedAcceleration
+        );
         targettingMovementTimer += Clock.Step * currentTargettingSpeed * targettingSpeedMultiplier;
         ApplySweepRotation();
         if (targettingMovementTimer < 1)

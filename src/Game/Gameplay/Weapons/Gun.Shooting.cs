@@ -16,17 +16,23 @@ public sealed partial class Gun
 
     public bool blockShots;
 
-    [Stored] public GunFlash gunFlash = Wired<GunFlash>();
+    [Stored]
+    public GunFlash gunFlash = Wired<GunFlash>();
 
-    [Stored] public Bullet bulletPrototype = Wired<Bullet>();
+    [Stored]
+    public Bullet bulletPrototype = Wired<Bullet>();
 
-    [Stored] public int totalBulletsToCache;
+    [Stored]
+    public int totalBulletsToCache;
 
-    [Stored] public Transform bulletOrigin = Wired<Transform>();
+    [Stored]
+    public Transform bulletOrigin = Wired<Transform>();
 
-    [Stored] public AudioSourceController audioControllerShoot = Wired<AudioSourceController>();
+    [Stored]
+    public AudioSourceController audioControllerShoot = Wired<AudioSourceController>();
 
-    [Stored] public AudioSourceController audioControllerShootEmpty = Wired<AudioSourceController>();
+    [Stored]
+    public AudioSourceController audioControllerShootEmpty = Wired<AudioSourceController>();
 
     private readonly List<Bullet> cachedBullets = [];
     private SceneObject cachedBulletsParentObject = Later<SceneObject>();

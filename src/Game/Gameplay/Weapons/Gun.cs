@@ -16,13 +16,17 @@ public sealed partial class Gun : Component
         Reloading,
     }
 
-    [Stored] public GunClipUiController gunClipUiController = Wired<GunClipUiController>();
+    [Stored]
+    public GunClipUiController gunClipUiController = Wired<GunClipUiController>();
 
-    [Stored] public ReloadingUi reloadingUi = Wired<ReloadingUi>();
+    [Stored]
+    public ReloadingUi reloadingUi = Wired<ReloadingUi>();
 
-    [Stored] public AudioSourceController audioControllerReloaded = Wired<AudioSourceController>();
+    [Stored]
+    public AudioSourceController audioControllerReloaded = Wired<AudioSourceController>();
 
-    [Stored] public HapticController hapticControllerReload = Wired<HapticController>();
+    [Stored]
+    public HapticController hapticControllerReload = Wired<HapticController>();
 
     private GunType gunType;
     private int clipCapacity;
@@ -37,7 +41,17 @@ public sealed partial class Gun : Component
 
     public State CurrentState { get; private set; }
 
-    public void SetupGun(GunType gunType, int clipCapacity, int bulletSpeed, int bulletDamage, int bulletHealth, float targettingSpeed, float reloadTime, float shotCoolDownTime, float targettingLength)
+    public void SetupGun(
+        GunType gunType,
+        int clipCapacity,
+        int bulletSpeed,
+        int bulletDamage,
+        int bulletHealth,
+        float targettingSpeed,
+        float reloadTime,
+        float shotCoolDownTime,
+        float targettingLength
+    )
     {
         this.gunType = gunType;
         this.clipCapacity = clipCapacity;

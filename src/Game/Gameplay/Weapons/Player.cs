@@ -10,27 +10,38 @@ public sealed class Player : Component
 
     public event Action<State>? OnStateUpdate;
 
-    [Stored] public Gun gun = Wired<Gun>();
+    [Stored]
+    public Gun gun = Wired<Gun>();
 
-    [Stored] public StateHandlerGunFlamethrower stateHandlerFlamethrower = Wired<StateHandlerGunFlamethrower>();
+    [Stored]
+    public StateHandlerGunFlamethrower stateHandlerFlamethrower = Wired<StateHandlerGunFlamethrower>();
 
-    [Stored] public Transform killZoneTransform = Wired<Transform>();
+    [Stored]
+    public Transform killZoneTransform = Wired<Transform>();
 
-    [Stored] public Transform bodyTransform = Wired<Transform>();
+    [Stored]
+    public Transform bodyTransform = Wired<Transform>();
 
-    [Stored] public Transform headTransform = Wired<Transform>();
+    [Stored]
+    public Transform headTransform = Wired<Transform>();
 
-    [Stored] public float fractionHeadMoveToGun;
+    [Stored]
+    public float fractionHeadMoveToGun;
 
-    [Stored] public Animator animator = Wired<Animator>();
+    [Stored]
+    public Animator animator = Wired<Animator>();
 
-    [Stored] public string shootAnimationTriggerName = "";
+    [Stored]
+    public string shootAnimationTriggerName = "";
 
-    [Stored] public string deathAnimationName = "";
+    [Stored]
+    public string deathAnimationName = "";
 
-    [Stored] public string resetAnimationTriggerName = "";
+    [Stored]
+    public string resetAnimationTriggerName = "";
 
-    [Stored] public AudioSourceController audioControllerDeath = Wired<AudioSourceController>();
+    [Stored]
+    public AudioSourceController audioControllerDeath = Wired<AudioSourceController>();
 
     private State currentState;
     private bool justMadePlayerActive;
@@ -106,7 +117,10 @@ public sealed class Player : Component
             if (Input.PointerWentDown && !justMadePlayerActive)
                 gun.Shoot();
 
-            headTransform.Euler = headTransform.Euler with { Y = gun.LastCalculatedUpAxisRotation * fractionHeadMoveToGun };
+            headTransform.Euler = headTransform.Euler with
+            {
+                Y = gun.LastCalculatedUpAxisRotation * fractionHeadMoveToGun,
+            };
 
             if (Input.KeyWentDown(Key.F))
                 stateHandlerFlamethrower.EnterState();

@@ -5,37 +5,53 @@ public sealed class StateHandlerGunFlamethrower : StateHandler
 {
     private const int HeadshotsToArm = 3;
 
-    [Stored] public GameController gameController = Wired<GameController>();
+    [Stored]
+    public GameController gameController = Wired<GameController>();
 
-    [Stored] public Player player = Wired<Player>();
+    [Stored]
+    public Player player = Wired<Player>();
 
-    [Stored] public List<ParticleEmitter> particleSystemsFlame = [];
+    [Stored]
+    public List<ParticleEmitter> particleSystemsFlame = [];
 
-    [Stored] public Transform rayOrigin = Wired<Transform>();
+    [Stored]
+    public Transform rayOrigin = Wired<Transform>();
 
-    [Stored] public Gun gun = Wired<Gun>();
+    [Stored]
+    public Gun gun = Wired<Gun>();
 
-    [Stored] public CameraShake cameraShake = Wired<CameraShake>();
+    [Stored]
+    public CameraShake cameraShake = Wired<CameraShake>();
 
-    [Stored] public float rayLength;
+    [Stored]
+    public float rayLength;
 
-    [Stored] public float rayAccelerationDuration = 1;
+    [Stored]
+    public float rayAccelerationDuration = 1;
 
-    [Stored] public LayerMask rayLayerMask;
+    [Stored]
+    public LayerMask rayLayerMask;
 
-    [Stored] public BaseTimer stateTimer = Wired<BaseTimer>();
+    [Stored]
+    public BaseTimer stateTimer = Wired<BaseTimer>();
 
-    [Stored] public float applyDamageDelay = 0.2f;
+    [Stored]
+    public float applyDamageDelay = 0.2f;
 
-    [Stored] public HeadshotStreakUi headshotStreakUi = Wired<HeadshotStreakUi>();
+    [Stored]
+    public HeadshotStreakUi headshotStreakUi = Wired<HeadshotStreakUi>();
 
-    [Stored] public GameCamera gameCamera = Wired<GameCamera>();
+    [Stored]
+    public GameCamera gameCamera = Wired<GameCamera>();
 
-    [Stored] public AudioSourceController audioSourceController = Wired<AudioSourceController>();
+    [Stored]
+    public AudioSourceController audioSourceController = Wired<AudioSourceController>();
 
-    [Stored] public float aimSpeedMultiplier = 3;
+    [Stored]
+    public float aimSpeedMultiplier = 3;
 
-    [Stored] public HapticController hapticController = Wired<HapticController>();
+    [Stored]
+    public HapticController hapticController = Wired<HapticController>();
 
     private readonly List<RayHit> hitObjects = [];
 
@@ -73,7 +89,11 @@ public sealed class StateHandlerGunFlamethrower : StateHandler
 
     protected override void ProcessUpdateState()
     {
-        currentRayLength = Maths.MoveTowards(currentRayLength, rayLength, Clock.Step * rayLength / rayAccelerationDuration);
+        currentRayLength = Maths.MoveTowards(
+            currentRayLength,
+            rayLength,
+            Clock.Step * rayLength / rayAccelerationDuration
+        );
         Physics.CastRayAll(rayOrigin.Position, rayOrigin.Forward, currentRayLength, rayLayerMask, hitObjects);
         foreach (var hit in hitObjects)
         {

@@ -3,9 +3,11 @@ public sealed class WeaponSelector : Component
 {
     public event Action? OnWeaponSelectComplete;
 
-    [Stored] public Gun.GunType selectedGun;
+    [Stored]
+    public Gun.GunType selectedGun;
 
-    [Stored] public WeaponSelectUi weaponSelectUi = Wired<WeaponSelectUi>();
+    [Stored]
+    public WeaponSelectUi weaponSelectUi = Wired<WeaponSelectUi>();
 
     public Gun.GunType CurrentGunSelection => selectedGun;
 

@@ -1,0 +1,101 @@
+using Data.ApplicationData;
+using Tessark.DataManagement;
+
+namespace Tessark.Tests;
+
+public sealed class DataStorageTests : IDisposable
+{
+    private readonly TestFramework test = new(scene => scene.AcquireManager<Designer>());
+
+    private Designer Manager => test.Get<Designer>();
+
+    public void Dispose() => test.Dispose();
+
+    [Fact]
+    public void Rows_are_found_by_class_in_the_order_of_their_arrays_also_in_a_copy()
+    {
+        var storage = new SceneObject("Data").Add<ApplicationDataStorage>(data => data.Author(Quality("a"), Shown("b"), Quality("c")));
+        storage.asset = storage.asset.Copy();
+
+        Assert.Equal(["a", "c", "b"], storage.GetDataStorage<BaseApplicationData>().Select(row => row.id));
+        Assert.Equal("b", storage.GetSingleDataStorage<DataStorageShowSettingsToUser>().id);
+        Assert.Empty(storage.asset.GetSpecificDataStorage<BaseApplicationData>());
+        Assert.Throws<InvalidCastException>(storage.asset.GetDataStorageList<DataStorageQualitySettings>);
+        Assert.Equal(
+            "There must be exactly 1: DataStorageQualitySettings data entry (currently 2)",
+            Assert.Throws<InvalidOperationException>(storage.GetSingleDataStorage<DataStorageQualitySettings>).Message
+        );
+    }
+
+    [Fact]
+    public void An_asset_refuses_rows_of_another_family() =>
+        Assert.Throws<ArgumentException>(() => DataStorageAsset.FromNodes<MetaDataStorageAsset>(Quality("a")));
+
+    [Fact]
+    public void The_first_storage_with_rows_of_a_class_answers_for_it()
+    {
+        Load("first", Quality("a"));
+        Load("second", Quality("b"), Shown("c"));
+
+        Assert.Equal(["a"], Manager.QualitySettingsData.Keys);
+        Assert.Equal("c", Manager.GetSingleApplicationDataStorage<DataStorageShowSettingsToUser>().id);
+        Assert.Same(Manager.QualitySettingsData, Manager.QualitySettingsData);
+        Assert.Throws<ArgumentException>(Manager.GetMetaDataStorage<DataStorageNode>);
+    }
+
+    [Fact]
+    public void A_look_up_that_failed_is_not_remembered_as_a_success()
+    {
+        Assert.Throws<ArgumentException>(() => Manager.QualitySettingsData);
+
+        Load("rows", Quality("a"), Shown("twin"), Shown("twin"));
+
+        Assert.Single(Manager.QualitySettingsData);
+        Assert.Throws<ArgumentException>(() => Manager.ShowSettingsToUserData);
+        Assert.Throws<ArgumentException>(() => Manager.ShowSettingsToUserData);
+    }
+
+    [Fact]
+    public void Storages_outlive_a_scene_change_and_are_unloaded_with_their_manager()
+    {
+        var row = Quality("a");
+        var storage = Load("rows", row);
+        var sharer = storage.Clone();
+
+        test.ChangeScene("second", scene => scene.AcquireManager<Designer>());
+        Assert.True(storage.IsAlive() && row.IsAlive());
+
+        test.ChangeScene("third");
+        sharer.Unload();
+        Assert.False(storage.IsAlive() || storage.asset.IsAlive() || row.IsAlive());
+    }
+
+    [Fact]
+    public void Quality_names_are_parsed_exactly()
+    {
+        var row = Quality("a");
+        row.AnisotropicFiltering = AnisotropicFiltering.ForceEnable;
+        row.shadowResolution = "high";
+
+        Assert.Equal(AnisotropicFiltering.ForceEnable, row.Copy().AnisotropicFiltering);
+        Assert.Throws<ArgumentException>(() => row.ShadowResolution);
+    }
+
+    private static DataStorageQualitySettings Quality(string id) => DataObject.Author<DataStorageQualitySettings>(row => row._id = id);
+
+    private static DataStorageShowSettingsToUser Shown(string id) => DataObject.Author<DataStorageShowSettingsToUser>(row => row._id = id);
+
+    private ApplicationDataStorage Load(string name, params DataStorageNode[] rows)
+    {
+        test.Engine.Catalogue.AddResource(name, () => Prototype.Build(name, root => root.Add<ApplicationDataStorage>(data => data.Author(rows))));
+        var before = Manager.Transform.Children.Count;
+        Manager.LoadApplicationDataStorage(null, name);
+        test.RunUntil(() => Manager.Transform.Children.Count > before);
+        return Manager.Transform.Children[before].Require<ApplicationDataStorage>();
+    }
+
+    private sealed class Designer : BaseUtilitiesDataManager
+    {
+        public override void LoadRemoteData(Action onCompleteCallback) => onCompleteCallback();
+    }
+}

@@ -11,7 +11,8 @@ public sealed class TimerBenchmark : IBenchmark
     {
         using var test = new TestFramework(scene => scene.AcquireManager<TimingManager>());
         for (var i = 0; i < 1000; i++)
-            test.Get<TimingManager>().StartTimer(new InfiniteRepeatTimer(TimeSpan.FromMilliseconds(250 + i), new(null)));
+            test.Get<TimingManager>()
+                .StartTimer(new InfiniteRepeatTimer(TimeSpan.FromMilliseconds(250 + i), new(null)));
 
         Measure.Work("timers_1000.step", () => test.Step());
     }

@@ -29,7 +29,10 @@ public class AnimationHelperTests
         Assert.Equal(2, player.Transform.Position.X, 1e-4);
 
         var spline = AnimationHelper.ConvertAnimationToHermiteSpline(player, "slide", 4);
-        Assert.Equal([(0, 0), (0.25f, 2), (0.5f, 4), (0.75f, 6), (1, 8)], spline.Select(node => (node.NormalisedTime, node.Value.X)));
+        Assert.Equal(
+            [(0, 0), (0.25f, 2), (0.5f, 4), (0.75f, 6), (1, 8)],
+            spline.Select(node => (node.NormalisedTime, node.Value.X))
+        );
     }
 
     private static List<string> Type(AnimationTypewrite typewriter, int calls, float seconds)

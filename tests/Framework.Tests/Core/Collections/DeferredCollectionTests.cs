@@ -28,7 +28,10 @@ public class DeferredCollectionTests
 
         Assert.Equal([1, 3], visited);
         Assert.Equal([1, 3, 4], numbers.Order());
-        Assert.Equal("More release calls than acquisitions.", Assert.Throws<InvalidOperationException>(numbers.Release).Message);
+        Assert.Equal(
+            "More release calls than acquisitions.",
+            Assert.Throws<InvalidOperationException>(numbers.Release).Message
+        );
     }
 
     [Fact]
@@ -106,7 +109,12 @@ public class DeferredCollectionTests
     [Fact]
     public void A_held_dictionary_answers_as_if_its_changes_had_been_applied()
     {
-        var map = new DeferredDictionary<string, int> { ["a"] = 1, ["b"] = 2, ["c"] = 3 };
+        var map = new DeferredDictionary<string, int>
+        {
+            ["a"] = 1,
+            ["b"] = 2,
+            ["c"] = 3,
+        };
 
         List<string> visited = [];
         foreach (var key in map.Keys)

@@ -1,5 +1,6 @@
 using Tessark.Timing;
 using Tessark.Timing.Timer;
+using ITimer = Tessark.Timing.ITimer;
 
 namespace Tessark.Tests;
 
@@ -47,7 +48,9 @@ public sealed class TimerTests : IDisposable
     [Fact]
     public void Two_repeats_make_three_expiries_and_then_a_completion()
     {
-        Timing.StartTimer(new FiniteRepeatTimer(TimeSpan.FromSeconds(1), 2, new(_ => heard.Add("tick"), _ => heard.Add("done"))));
+        Timing.StartTimer(
+            new FiniteRepeatTimer(TimeSpan.FromSeconds(1), 2, new(_ => heard.Add("tick"), _ => heard.Add("done")))
+        );
 
         Pass(100);
 
@@ -120,7 +123,15 @@ public sealed class TimerTests : IDisposable
     [Fact]
     public void A_timer_whose_handler_throws_ends_the_pass_and_expires_again_in_the_next()
     {
-        Once(1, "faulty", _ => _ = heard.Count == 1 ? throw new FormatException("bad handler") : 0);
+        Once(
+            1,
+            "faulty",
+            _ =>
+            {
+                if (heard.Count == 1)
+                    throw new FormatException("bad handler");
+            }
+        );
         Once(2, "next");
 
         Pass(2);

@@ -28,12 +28,20 @@ public class ValueTests
     [InlineData(5, -3)]
     [InlineData(9, -4)]
     public void A_binary_search_answers_the_position_or_the_complement_of_the_gap(int key, int expected) =>
-        Assert.Equal(expected, Enumerable.AsEnumerable([1, 3, 7]).BinarySearch(key, (wanted, element) => wanted - element));
+        Assert.Equal(
+            expected,
+            Enumerable.AsEnumerable([1, 3, 7]).BinarySearch(key, (wanted, element) => wanted - element)
+        );
 
     [Fact]
     public void A_bit_field_is_little_endian_and_refuses_what_does_not_fit()
     {
-        var field = new BitField(10) { [0] = true, [3] = true, [9] = true };
+        var field = new BitField(10)
+        {
+            [0] = true,
+            [3] = true,
+            [9] = true,
+        };
         var clone = field.Clone();
         field[3] = false;
 

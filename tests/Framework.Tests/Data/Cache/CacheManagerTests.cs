@@ -45,7 +45,8 @@ public sealed class CacheManagerTests : IDisposable
         Assert.False(granted["writer"].Exists);
         bool? grantedAtOnce = null;
 
-        granted["writer"].WriteAndDispose([4, 2], new DefaultAsynchronousOperation(() => grantedAtOnce = Request("reader") == null));
+        granted["writer"]
+            .WriteAndDispose([4, 2], new DefaultAsynchronousOperation(() => grantedAtOnce = Request("reader") == null));
         Assert.Throws<InvalidOperationException>(() => granted["writer"].WriteAndDispose([], null));
         test.WaitFor(() => grantedAtOnce != null);
 
@@ -85,5 +86,6 @@ public sealed class CacheManagerTests : IDisposable
         Assert.Equal(["edited", "packaged"], Io.Directory.GetFiles(folder).Order().Select(Io.File.ReadAllText));
     }
 
-    private IHandle? Request(string who, string folder = "Pictures") => Cache.GetPath(folder, Url, file => granted.Add(who, file));
+    private IHandle? Request(string who, string folder = "Pictures") =>
+        Cache.GetPath(folder, Url, file => granted.Add(who, file));
 }

@@ -23,12 +23,20 @@ public sealed class FileManagerTests : IDisposable
         Assert.Equal("complete", outcomes.Await(test));
         Assert.False(handle.Cancel());
 
-        using var reader = new FileStream(BasePath.Manipulator.GetAsString(path), FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        using var reader = new FileStream(
+            BasePath.Manipulator.GetAsString(path),
+            FileMode.Open,
+            FileAccess.Read,
+            FileShare.ReadWrite | FileShare.Delete
+        );
         Assert.Equal("complete", Outcome(next => Files.WriteFile(path, [9], next)));
 
         Assert.Equal("09", Outcome(next => Files.ReadFile(path, next)));
         Assert.Equal((3, 1), (reader.Length, reader.ReadByte()));
-        Assert.Equal([path], Directory.GetFiles(SystemPath.PersistentDataPath, "*", Directory.SearchOption.AllDirectories));
+        Assert.Equal(
+            [path],
+            Directory.GetFiles(SystemPath.PersistentDataPath, "*", Directory.SearchOption.AllDirectories)
+        );
         Assert.Equal(0, Files.ManagedCount);
     }
 

@@ -23,5 +23,6 @@ internal sealed class FileOutcomes : IAsynchronousOperation, IAsynchronousOperat
         return Assert.Single(Heard);
     }
 
-    private void Hear(string outcome) => Heard.Add(Environment.CurrentManagedThreadId == mainThread ? outcome : "on a worker");
+    private void Hear(string outcome) =>
+        Heard.Add(Environment.CurrentManagedThreadId == mainThread ? outcome : "on a worker");
 }

@@ -14,7 +14,10 @@ public class JsonTests
         const string Text = """{"open":5,"day":"friday","renamed":6}""";
 
         Assert.Equal(Text, SerialiseObject(DeserialiseObject<Marked>(Text)));
-        Assert.Equal("""{"open":1,"day":"sunday","renamed":2,"Hidden":3}""", SerialiseObject(new Marked(), includePrivateVariables: true));
+        Assert.Equal(
+            """{"open":1,"day":"sunday","renamed":2,"Hidden":3}""",
+            SerialiseObject(new Marked(), includePrivateVariables: true)
+        );
         Assert.Equal("""{"shown":1}""", SerialiseObject(new OptIn()));
         Assert.Equal(
             "Cannot convert: number: with StringEnumConverter",
@@ -27,7 +30,14 @@ public class JsonTests
     [InlineData(JsonTypeHandling.On)]
     public void Our_own_values_survive_a_round_trip_inside_plain_collections(JsonTypeHandling handling)
     {
-        List<object> values = [Angle.degrees90, BitField.FromInt(513), new SystemPath("/a/b"), new Vector3(1, 2, 3), new[] { Angle.zero }];
+        List<object> values =
+        [
+            Angle.degrees90,
+            BitField.FromInt(513),
+            new SystemPath("/a/b"),
+            new Vector3(1, 2, 3),
+            new[] { Angle.zero },
+        ];
 
         var text = SerialiseObject(values, typeHandling: handling);
 
@@ -47,7 +57,9 @@ public class JsonTests
     {
         var text = $$"""{"$values": [], "{{member}}": "{{name}}"}""";
 
-        var error = Assert.Throws<JsonSerializationException>(() => DeserialiseObject<object>(text, typeHandling: JsonTypeHandling.Auto));
+        var error = Assert.Throws<JsonSerializationException>(() =>
+            DeserialiseObject<object>(text, typeHandling: JsonTypeHandling.Auto)
+        );
 
         Assert.Contains("is not a class that JSON text may name", error.InnerException?.Message);
     }
@@ -57,7 +69,9 @@ public class JsonTests
     {
         var text = SerialiseObject(new Marked(), typeHandling: JsonTypeHandling.On);
 
-        Assert.Throws<JsonSerializationException>(() => DeserialiseObject<OptIn>(text, typeHandling: JsonTypeHandling.On));
+        Assert.Throws<JsonSerializationException>(() =>
+            DeserialiseObject<OptIn>(text, typeHandling: JsonTypeHandling.On)
+        );
     }
 
     [Fact]
@@ -65,12 +79,18 @@ public class JsonTests
     {
         using var test = new TestEngine();
         DataObject[] written = [DataObject.Author<Tuning>(tuning => tuning.speed = 3)];
-        Assert.Equal("""[{"speed":3}]""", SerialiseObject<DataAssetContractResolver>(written, false, JsonTypeHandling.Off, false));
+        Assert.Equal(
+            """[{"speed":3}]""",
+            SerialiseObject<DataAssetContractResolver>(written, false, JsonTypeHandling.Off, false)
+        );
 
         var text = SerialiseObject(written[0], typeHandling: JsonTypeHandling.On);
 
         Assert.True(DeserialiseObject<Tuning>(text) is { speed: 3, WasEnabled: true });
-        Assert.True(DeserialiseObject<DataObject>(text, typeHandling: JsonTypeHandling.Auto) is Tuning { speed: 3, WasEnabled: true });
+        Assert.True(
+            DeserialiseObject<DataObject>(text, typeHandling: JsonTypeHandling.Auto)
+                is Tuning { speed: 3, WasEnabled: true }
+        );
     }
 
     private class MarkedBase

@@ -12,13 +12,26 @@ public class LocalisationTests
     [InlineData("en-", "en en-us", "in en")]
     [InlineData("pt-br", "fr", "Missing: pt-br: loc_hello")]
     [InlineData("en-us", "en", "Missing: en-us: loc_hello")]
-    public void A_language_falls_back_to_its_shorter_forms_and_then_to_the_default(string language, string available, string expected)
+    public void A_language_falls_back_to_its_shorter_forms_and_then_to_the_default(
+        string language,
+        string available,
+        string expected
+    )
     {
         using var test = new TestEngine();
         var text = DataObject.Author<Text>(node =>
         {
             node.key = LocalisationHelper.FormatLocalisationKey("Hello");
-            node.localisationList = [.. available.Split(' ').Select(code => new LocalisationDataStorageNode.Localisation { language = code, translation = $"in {code}" })];
+            node.localisationList =
+            [
+                .. available
+                    .Split(' ')
+                    .Select(code => new LocalisationDataStorageNode.Localisation
+                    {
+                        language = code,
+                        translation = $"in {code}",
+                    }),
+            ];
         });
         var storage = new SceneObject("Texts").Add<LocalisationDataStorage>(texts => texts.Author(text));
         Assert.Throws<InvalidOperationException>(() => storage.Translate("loc_hello"));

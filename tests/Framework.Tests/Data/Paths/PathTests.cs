@@ -22,7 +22,10 @@ public class PathTests
     {
         var path = new EnginePath(text);
 
-        Assert.Equal((folder, stem, extension, hidden), (path.GetDirectoryString(), path.GetFilenameMinusExtension(), path.GetExtension(), path.Hidden));
+        Assert.Equal(
+            (folder, stem, extension, hidden),
+            (path.GetDirectoryString(), path.GetFilenameMinusExtension(), path.GetExtension(), path.Hidden)
+        );
     }
 
     [Fact]
@@ -47,11 +50,19 @@ public class PathTests
     [Fact]
     public void A_resource_is_named_from_the_innermost_resources_folder()
     {
-        Assert.Equal("x/y", ResourcesPath.Manipulator.GetAsString(new ResourcesPath("Game/Resources/Sub/RESOURCES/x/y.png")));
-        Assert.Throws<InvalidOperationException>(() => ResourcesPath.Manipulator.GetAsString(new ResourcesPath("Game/Resources")));
+        Assert.Equal(
+            "x/y",
+            ResourcesPath.Manipulator.GetAsString(new ResourcesPath("Game/Resources/Sub/RESOURCES/x/y.png"))
+        );
+        Assert.Throws<InvalidOperationException>(() =>
+            ResourcesPath.Manipulator.GetAsString(new ResourcesPath("Game/Resources"))
+        );
     }
 
     [Fact]
     public void A_file_url_escapes_each_name() =>
-        Assert.Equal("file:///data/app%20files/a%23.png", FilenameHelper.GetFileUrl(new SystemPath("/data//app files/a#.png")));
+        Assert.Equal(
+            "file:///data/app%20files/a%23.png",
+            FilenameHelper.GetFileUrl(new SystemPath("/data//app files/a#.png"))
+        );
 }

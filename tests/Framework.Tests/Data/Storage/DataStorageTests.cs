@@ -14,7 +14,9 @@ public sealed class DataStorageTests : IDisposable
     [Fact]
     public void Rows_are_found_by_class_in_the_order_of_their_arrays_also_in_a_copy()
     {
-        var storage = new SceneObject("Data").Add<ApplicationDataStorage>(data => data.Author(Quality("a"), Shown("b"), Quality("c")));
+        var storage = new SceneObject("Data").Add<ApplicationDataStorage>(data =>
+            data.Author(Quality("a"), Shown("b"), Quality("c"))
+        );
         storage.asset = storage.asset.Copy();
 
         Assert.Equal(["a", "c", "b"], storage.GetDataStorage<BaseApplicationData>().Select(row => row.id));
@@ -81,13 +83,18 @@ public sealed class DataStorageTests : IDisposable
         Assert.Throws<ArgumentException>(() => row.ShadowResolution);
     }
 
-    private static DataStorageQualitySettings Quality(string id) => DataObject.Author<DataStorageQualitySettings>(row => row._id = id);
+    private static DataStorageQualitySettings Quality(string id) =>
+        DataObject.Author<DataStorageQualitySettings>(row => row._id = id);
 
-    private static DataStorageShowSettingsToUser Shown(string id) => DataObject.Author<DataStorageShowSettingsToUser>(row => row._id = id);
+    private static DataStorageShowSettingsToUser Shown(string id) =>
+        DataObject.Author<DataStorageShowSettingsToUser>(row => row._id = id);
 
     private ApplicationDataStorage Load(string name, params DataStorageNode[] rows)
     {
-        test.Engine.Catalogue.AddResource(name, () => Prototype.Build(name, root => root.Add<ApplicationDataStorage>(data => data.Author(rows))));
+        test.Engine.Catalogue.AddResource(
+            name,
+            () => Prototype.Build(name, root => root.Add<ApplicationDataStorage>(data => data.Author(rows)))
+        );
         var before = Manager.Transform.Children.Count;
         Manager.LoadApplicationDataStorage(null, name);
         test.RunUntil(() => Manager.Transform.Children.Count > before);

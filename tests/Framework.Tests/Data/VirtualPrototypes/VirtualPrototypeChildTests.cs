@@ -13,7 +13,9 @@ public class VirtualPrototypeChildTests
         var place = wood.AddChild("Place", new Vector3(1, 0, 0));
         place.AddChild("By hand");
 
-        var stand = place.Add<VirtualPrototypeChild>(child => child.SetChildPrototype(Prototype.Build("Tree", _ => { })));
+        var stand = place.Add<VirtualPrototypeChild>(child =>
+            child.SetChildPrototype(Prototype.Build("Tree", _ => { }))
+        );
         test.Step();
 
         var tree = Assert.Single(place.Transform.Children);

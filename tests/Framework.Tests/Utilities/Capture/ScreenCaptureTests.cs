@@ -26,7 +26,9 @@ public sealed class ScreenCaptureTests : IDisposable
         Assert.Equal(new SystemPath($"{test.Host.Folders.Persistent}/Data/Screenshot/shot.png"), stored[0]);
         var bytes = Io.File.ReadAllBytes(stored[0]);
         Assert.Equal([0xFF, 0xD8], bytes[..2]);
-        Assert.True(Texture.Decode(bytes) is { Width: 108, Height: 192 } picture && picture[50, 50] is { R: > 240, G: < 15 });
+        Assert.True(
+            Texture.Decode(bytes) is { Width: 108, Height: 192 } picture && picture[50, 50] is { R: > 240, G: < 15 }
+        );
     }
 
     [Fact]

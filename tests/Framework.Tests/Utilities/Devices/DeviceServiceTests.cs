@@ -48,7 +48,13 @@ public sealed class DeviceServiceTests : IDisposable
     [InlineData("C.UTF-8", "en-us", "en_us", false, "en-US")]
     [InlineData("POSIX", "en-us", "en_us", false, "en-US")]
     [InlineData(null, "en-us", "en_us", false, "en-US")]
-    public void The_locale_is_read_once_and_given_in_lower_case(string? name, string code, string identifier, bool gdpr, string culture)
+    public void The_locale_is_read_once_and_given_in_lower_case(
+        string? name,
+        string code,
+        string identifier,
+        bool gdpr,
+        string culture
+    )
     {
         Phone.Locale = DeviceLocale.Parse(name);
         Assert.Equal(code, Locale.LanguageCode);
@@ -99,7 +105,12 @@ public sealed class DeviceServiceTests : IDisposable
     [Theory]
     [InlineData(0, 0, 5.5, false)]
     [InlineData(200, 11.01, 11.01, true)]
-    public void A_screen_of_unknown_density_is_a_phone_for_layout_and_nothing_for_analytics(float dpi, double reported, double assumed, bool tablet)
+    public void A_screen_of_unknown_density_is_a_phone_for_layout_and_nothing_for_analytics(
+        float dpi,
+        double reported,
+        double assumed,
+        bool tablet
+    )
     {
         Phone.Dpi = dpi;
 
@@ -123,7 +134,10 @@ public sealed class DeviceServiceTests : IDisposable
         var error = Assert.Throws<MissingComponentException>(() => ApplicationHelper.CurrentBranch);
         Assert.Equal("Failed to load application-configuration 'Configuration/AppConfig'.", error.Message);
 
-        test.Engine.Catalogue.AddResource("Configuration/AppConfig", () => DataObject.Author<ApplicationConfiguration>(build => build.branch = "main"));
+        test.Engine.Catalogue.AddResource(
+            "Configuration/AppConfig",
+            () => DataObject.Author<ApplicationConfiguration>(build => build.branch = "main")
+        );
 
         Assert.Equal("main", ApplicationHelper.CurrentBranch);
     }

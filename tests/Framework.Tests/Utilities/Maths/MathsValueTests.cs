@@ -51,12 +51,17 @@ public class MathsValueTests
     [Fact]
     public void A_spline_sorts_its_nodes_but_measures_them_as_given()
     {
-        var spline = new HermiteSpline3(
-            [new(new(1, 0, 0), Vector3.Zero, 0.5f), new(new(3, 0, 0), Vector3.UnitY, 1), new(Vector3.Zero, Vector3.Zero, 0)]
-        );
+        var spline = new HermiteSpline3([
+            new(new(1, 0, 0), Vector3.Zero, 0.5f),
+            new(new(3, 0, 0), Vector3.UnitY, 1),
+            new(Vector3.Zero, Vector3.Zero, 0),
+        ]);
 
         Assert.Equal(5, spline.Length);
-        Assert.Equal([0, 0.15625f, 1, 2, 3], new[] { 0, 0.125f, 0.5f, 0.75f, 1 }.Select(time => spline.CalculateValue(time).X));
+        Assert.Equal(
+            [0, 0.15625f, 1, 2, 3],
+            new[] { 0, 0.125f, 0.5f, 0.75f, 1 }.Select(time => spline.CalculateValue(time).X)
+        );
         Assert.Equal([0.5f, 1], new[] { 0.75f, 2 }.Select(time => spline.CalculateGradient(time).Y));
         Assert.Throws<IndexOutOfRangeException>(() => new HermiteSpline3(spline.Take(1)).CalculateValue(0));
     }
@@ -67,7 +72,12 @@ public class MathsValueTests
     [InlineData(1, 1, -4.5f)]
     public void A_body_moves_for_exactly_the_time_given(float time, float x, float y)
     {
-        var position = NewtonianMotion.CalculateFinalPosition(Vector3.Zero, Vector3.UnitX, new Vector3(0, -10, 0), time);
+        var position = NewtonianMotion.CalculateFinalPosition(
+            Vector3.Zero,
+            Vector3.UnitX,
+            new Vector3(0, -10, 0),
+            time
+        );
 
         Assert.Equal(x, position.X, 1e-4);
         Assert.Equal(y, position.Y, 1e-4);

@@ -25,7 +25,10 @@ public class ReflectionTests
     public void The_long_text_lists_serialisable_members_and_survives_one_that_throws()
     {
         Assert.Equal("[Box]", TypeHelper.GetDebugString(new Box("a")));
-        Assert.Equal("[Box: Broken=???, label='a', sizes=[1, 2], secret=[k: 7]]", TypeHelper.GetStringForSerialisableData(new Box("a")));
+        Assert.Equal(
+            "[Box: Broken=???, label='a', sizes=[1, 2], secret=[k: 7]]",
+            TypeHelper.GetStringForSerialisableData(new Box("a"))
+        );
         Assert.Equal("[Shy: shown=1]", TypeHelper.GetStringForSerialisableData(new Shy()));
     }
 

@@ -90,6 +90,29 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void Mesh_particles_share_one_batch_and_drag_halts_them_at_a_reach_that_scales_with_the_emitter()
+    {
+        var shard = new Mesh { Positions = [Vector3.Zero, Vector3.UnitY, Vector3.UnitX], Indices = [0, 1, 2] };
+        var emitter = Emitter(
+            new()
+            {
+                Mesh = shard,
+                Bursts = [new(0, 5)],
+                Shape = EmitterShape.Cone(0),
+                Speed = (30, 30),
+                Drag = 10,
+            }
+        );
+        emitter.Transform.LocalScale = new Vector3(2);
+
+        test.Run(0.9);
+
+        var batch = Assert.IsType<MeshBatch>(Assert.Single(Drawing.BuildList().Views[0].World.ToArray()));
+        Assert.Equal(5, batch.Instances.Length);
+        Assert.Equal(2 * 30 / 10, emitter.Bounds.Max.Z, 0.01f);
+    }
+
+    [Fact]
     public void Particles_inside_a_canvas_are_drawn_with_the_interface_and_not_in_the_world()
     {
         var canvas = new SceneObject("Canvas").Add<Canvas>();

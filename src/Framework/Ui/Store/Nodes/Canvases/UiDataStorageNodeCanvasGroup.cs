@@ -3,7 +3,7 @@ using static Tessark.Ui.StandaloneInputModuleExtended;
 namespace Tessark.Ui;
 
 /// <summary>A canvas group's opacity and input flags, and whether each tap fell inside it.</summary>
-public class UiDataStorageNodeCanvasGroup : UiDataStorageNode
+public class UiDataStorageNodeCanvasGroup : UiDataStorageNodeTapListener
 {
     [Stored]
     public FloatValue alpha = new();
@@ -23,19 +23,7 @@ public class UiDataStorageNodeCanvasGroup : UiDataStorageNode
     /// <summary>Asks the populator whether a tap fell inside the group; it answers through the callback.</summary>
     public event Action<TouchedObjectInfo, Action<bool>>? processValidUiTapAction;
 
-    public override void OnInitialise()
-    {
-        base.OnInitialise();
-        LiveManager.InputModule.validTapOnUiObjectEvent += ValidTapOnUiObjectListener;
-    }
-
-    public override void OnShutdown()
-    {
-        Manager?.InputModule.validTapOnUiObjectEvent -= ValidTapOnUiObjectListener;
-        base.OnShutdown();
-    }
-
-    public void ValidTapOnUiObjectListener(TouchedObjectInfo tap)
+    public override void ValidTapOnUiObjectListener(TouchedObjectInfo tap)
     {
         if (validUiTapAction is not null)
             processValidUiTapAction?.Invoke(tap, inside => validUiTapAction?.Invoke(inside, tap));

@@ -3,7 +3,7 @@ using static Tessark.Ui.StandaloneInputModuleExtended;
 namespace Tessark.Ui;
 
 /// <summary>Tells taps inside any of several canvas groups from taps outside all of them.</summary>
-public class UiDataStorageNodeCombinedCanvasGroup : UiDataStorageNode
+public class UiDataStorageNodeCombinedCanvasGroup : UiDataStorageNodeTapListener
 {
     public event Action? onCanvasGroupCombinedClicked;
 
@@ -12,19 +12,8 @@ public class UiDataStorageNodeCombinedCanvasGroup : UiDataStorageNode
     /// <summary>Hands each valid tap to the populator, which answers through <see cref="OnValidUiTap"/>.</summary>
     public event Action<TouchedObjectInfo>? validTapOnUiObjectEventForPopulator;
 
-    public override void OnInitialise()
-    {
-        base.OnInitialise();
-        LiveManager.InputModule.validTapOnUiObjectEvent += ValidTapOnUiObjectListener;
-    }
-
-    public override void OnShutdown()
-    {
-        Manager?.InputModule.validTapOnUiObjectEvent -= ValidTapOnUiObjectListener;
-        base.OnShutdown();
-    }
-
-    public void ValidTapOnUiObjectListener(TouchedObjectInfo tap) => validTapOnUiObjectEventForPopulator?.Invoke(tap);
+    public override void ValidTapOnUiObjectListener(TouchedObjectInfo tap) =>
+        validTapOnUiObjectEventForPopulator?.Invoke(tap);
 
     public void OnValidUiTap(bool hasTouchedCurrentGroup) =>
         (hasTouchedCurrentGroup ? onCanvasGroupCombinedClicked : onOutsideCanvasGroupClicked)?.Invoke();

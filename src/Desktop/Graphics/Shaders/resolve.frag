@@ -36,10 +36,13 @@ void main()
         vec2 along = vec2(sw + se - nw - ne, ne + se - nw - sw);
         along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.02), -5.0, 5.0) / size;
         vec4 near = (textureLod(picture, uv + along / 6.0, 0.0) + textureLod(picture, uv - along / 6.0, 0.0)) / 2.0;
-        vec4 far = (textureLod(picture, uv + along / 2.0, 0.0) + textureLod(picture, uv - along / 2.0, 0.0)) / 2.0;
-        vec4 wide = (near + far) / 2.0;
-        float blended = brightness(wide);
-        pixel = blended < darkest || blended > brightest ? near : wide;
+        vec4 ahead = textureLod(picture, uv + along / 2.0, 0.0);
+        vec4 behind = textureLod(picture, uv - along / 2.0, 0.0);
+
+        // A step in a long edge differs on one side only. What differs on both is a detail, such as a pupil.
+        float detail = min(abs(brightness(ahead) - centre), abs(brightness(behind) - centre)) / (brightest - darkest);
+        vec4 smoothed = near / 2.0 + (ahead + behind) / 4.0;
+        pixel = mix(smoothed, mix(pixel, near, 0.5), smoothstep(0.1, 0.4, detail));
     }
 }
 #endif

@@ -3,7 +3,7 @@ using LastLane.Harness;
 
 namespace LastLane.Gallery;
 
-/// <summary>Draws the running engine through the real renderer, in a window that is never shown.</summary>
+/// <summary>Draws the running engine through the real renderer, as a GPU would, in a window that is never shown.</summary>
 public sealed class Studio : IDisposable
 {
     private static readonly PixelBox Format = new(0, 0, 540, 960);
@@ -15,7 +15,7 @@ public sealed class Studio : IDisposable
     public Studio(string folder)
     {
         this.folder = Directory.CreateDirectory(folder).FullName;
-        display = new GpuDisplay { ScreenBox = Format };
+        display = new GpuDisplay(supersample: true) { ScreenBox = Format };
     }
 
     /// <summary>A host on which cameras really render into textures. Other pictures do with any host.</summary>

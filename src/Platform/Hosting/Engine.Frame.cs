@@ -53,7 +53,6 @@ public sealed partial class Engine
         Passes.RunStartHooks();
         Run(FramePhase.Effects);
         Run(FramePhase.Layout);
-        Run(FramePhase.Draw);
         if (Host.Display.IsWatched)
             Log.Guard(Drawing.DrawScreen);
         Routines.Resume(RoutinePhase.EndOfFrame);

@@ -17,8 +17,6 @@ public enum FramePhase
 
     Layout,
 
-    Draw,
-
     /// <summary>After the end-of-frame routines and the frame's destruction.</summary>
     Finished,
 }

@@ -1,3 +1,4 @@
+using LastLane.Content;
 using LastLane.Desktop;
 using Tessark.Platform.Ui;
 
@@ -14,8 +15,13 @@ public static class FixtureScene
     public static readonly Rgba HighButton = new(0, 255, 255);
     public static readonly Rgba OnlyInTexture = new(255, 255, 0);
 
-    public static int Main(string[] args) =>
-        Launcher.Run(args, _ => (new Catalogue().AddScene("fixture", Build), "fixture"));
+    public static int Main(string[] args)
+    {
+        var catalogue = new Catalogue()
+            .AddScene("fixture", Build)
+            .AddResource(GameContent.WindowIcon, () => Texture.Filled(16, 16, Rgba.White));
+        return Launcher.Run(args, _ => (catalogue, "fixture"));
+    }
 
     private static void Build()
     {
@@ -34,7 +40,7 @@ public static class FixtureScene
         var unlit = new Material(Shading.Unlit);
         TestShapes.AddBox(Vector3.Zero, new Vector3(2), Colour.White);
         TestShapes.AddBox(new Vector3(2.5f, 0, 0), Vector3.One, BoxOnTheRight, unlit);
-        TestShapes.AddBox(new Vector3(0, 3, 0), Vector3.One, BoxAbove, unlit);
+        TestShapes.AddBox(new Vector3(0, 3, 0), Vector3.One, BoxAbove, unlit).Mesh = CubeBeyondShortIndices();
 
         var events = new SceneObject("Events");
         events.Add<InputModule>();
@@ -47,6 +53,16 @@ public static class FixtureScene
         AddButton(canvas, "low", new Vector2(0.1f, 0.05f), LowButton);
         AddButton(canvas, "high", new Vector2(0.9f, 0.95f), HighButton);
         AddInset(canvas, unlit);
+    }
+
+    private static Mesh CubeBeyondShortIndices()
+    {
+        const int unusedVertices = 70_000;
+        return new Mesh
+        {
+            Positions = [.. new Vector3[unusedVertices], .. TestShapes.Cube.Positions],
+            Indices = [.. TestShapes.Cube.Indices.Select(index => index + unusedVertices)],
+        };
     }
 
     private static void AddButton(SceneObject canvas, string name, Vector2 anchor, Colour colour)

@@ -4,10 +4,9 @@ namespace Tessark.Platform;
 public enum Backdrop
 {
     Sky,
-    Colour,
 
-    /// <summary>What earlier cameras drew.</summary>
-    None,
+    /// <summary>On the screen, what earlier cameras drew shows through a colour that is not opaque.</summary>
+    Colour,
 }
 
 /// <summary>Looks along its object's forward axis and draws what it sees, each frame while it is enabled.</summary>

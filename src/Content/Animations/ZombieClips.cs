@@ -24,6 +24,9 @@ public static class ZombieClips
     public static Move Attack { get; } = new("Attack", 0.7f);
     public static Move Respawn { get; } = new("Respawn", 0.5f);
 
+    /// <summary>A state without a trigger, held until the fire has done its work.</summary>
+    public static Move Burn { get; } = new("Burn", 0.3f);
+
     /// <summary>The moves that only the living make.</summary>
     public static Move[] Reactions { get; } = [Attack, HitLeft, HitRight, HitHead, LoseLeft, LoseRight];
 
@@ -32,7 +35,7 @@ public static class ZombieClips
         var graph = new AnimatorGraph()
             .State(Respawn.Name, Rising(), then: Walk, fade: 0.2f)
             .State(Walk, Walking(gait), randomStart: true)
-            .State(Attack.Name, Lunging())
+            .State(Attack.Name, Lunging()).State(Burn.Name, Panicking())
             .State(Death.Name, Toppling(hipHeight))
             .State(HeadshotDeath.Name, Crumpling(hipHeight))
             .State(PopDeath.Name, Popping())
@@ -96,6 +99,22 @@ public static class ZombieClips
                 (end, new(gait.ArmDroop, gait.ArmSpread, 0))
             )
             .Flash(Palette.Bone);
+    }
+
+    /// <summary>Hops on the spot with its arms in the air, flickering with the heat.</summary>
+    private static AnimationClip Panicking()
+    {
+        var (half, end) = (Burn.Length / 2, Burn.Length);
+        ClipKey<Colour>[] heat = [(0, Palette.Ember.Sheer(0.3f).Colour), (half, Palette.Flame.Sheer(0.6f).Colour), (end, Palette.Ember.Sheer(0.3f).Colour)];
+        return new AnimationClip(Burn.Name, loops: true)
+            .Offset(Body, Flutter(Vector3.Zero, new(0, 0.3f, 0)))
+            .Rotation(Head, Flutter(new(-10, -25, 0), new(-10, 25, 0)))
+            .Arms(Flutter(new(-95, 0, 15), new(-55, 50, 0)))
+            .Rotation(LeftLeg, Flutter(new(-45, 0, 0), new(25, 0, 0)))
+            .Rotation(RightLeg, Flutter(new(25, 0, 0), new(-45, 0, 0)))
+            .Flash(heat);
+
+        ClipKey<Vector3>[] Flutter(Vector3 from, Vector3 to) => [(0, from), (half, to), (end, from)];
     }
 
     private static AnimationClip Lunging() =>
@@ -184,10 +203,8 @@ public static class ZombieClips
         clip.Rotation(RightArm, keys)
             .Rotation(LeftArm, [.. keys.Select(key => key with { Value = key.Value * new Vector3(1, -1, -1) })]);
 
-    private static AnimationClip Flash(this AnimationClip clip, Paint paint)
-    {
-        ClipKey<Colour>[] keys = [(0, paint.Sheer(0.9f).Colour, Ease.In), (0.16f, paint.Sheer(0).Colour)];
-        return clip.Colour<MeshRenderer>(Body, part => part.Flash, keys)
-            .Colour<MeshRenderer>(Head, part => part.Flash, keys);
-    }
+    private static AnimationClip Flash(this AnimationClip clip, Paint paint) => clip.Flash([(0, paint.Sheer(0.9f).Colour, Ease.In), (0.16f, paint.Sheer(0).Colour)]);
+
+    private static AnimationClip Flash(this AnimationClip clip, ClipKey<Colour>[] keys) =>
+        clip.Colour<MeshRenderer>(Body, part => part.Flash, keys).Colour<MeshRenderer>(Head, part => part.Flash, keys);
 }

@@ -9,6 +9,9 @@ public readonly record struct Paint(Colour Colour, Finish Finish = default)
 
     public Paint Glowing => this with { Finish = Finish with { Glow = 1 } };
 
+    /// <summary>Never quite in shadow, which keeps what moves brighter than the scenery.</summary>
+    public Paint Vivid => this with { Finish = Finish with { Glow = 0.3f } };
+
     public Paint Tinted => this with { Finish = Finish with { Tint = 1 } };
 
     public static implicit operator Paint(int rgb) => new(Colour.Hex((uint)rgb));

@@ -3,7 +3,7 @@ namespace LastLane.Content;
 public static partial class Zombie
 {
     /// <summary>Wide and purple, with a belly that glows like a bomb about to go off.</summary>
-    public static ZombieModel Fatty { get; } = DrawFatty(skin: 0xAE74EE);
+    public static ZombieModel Fatty { get; } = DrawFatty(skin: ((Paint)0xA96CEE).Vivid);
 
     private static ZombieModel DrawFatty(Paint skin)
     {
@@ -15,9 +15,7 @@ public static partial class Zombie
                 pen =>
                 {
                     pen.Loft(
-                        Outline.Round(8),
-                        skin,
-                        Caps.Top,
+                        Outline.Round(8), skin, Caps.Both,
                         new(-0.1f, 1.15f, 0.95f),
                         new(0.4f, 1.76f, 1.45f, 0.04f),
                         new(0.95f, 1.62f, 1.25f, 0, Shirt),
@@ -66,7 +64,7 @@ public static partial class Zombie
             Shoulder = new(0.7f, 1.05f, 0.05f),
             Neck = new(0, 1.27f, 0.16f),
             ShadowSize = 3.1f,
-            Shirts = Dyes(0xF5EEDC, 0x7A4BC8, 0x5B4AB8, 0xE6D2FF),
+            Shirts = Dyes(0xD9CCE8, 0x6A3AB8, 0x4A4AB8, 0xD860B8),
             Moves = ZombieClips.Graph(
                 new Gait(
                     Cycle: 1.2f,

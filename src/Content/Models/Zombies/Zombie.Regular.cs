@@ -3,7 +3,7 @@ namespace LastLane.Content;
 public static partial class Zombie
 {
     /// <summary>Green and hunched, with a big head and its arms held out.</summary>
-    public static ZombieModel Regular { get; } = DrawRegular(skin: 0x86D24E);
+    public static ZombieModel Regular { get; } = DrawRegular(skin: ((Paint)0x86D84A).Vivid);
 
     private static ZombieModel DrawRegular(Paint skin)
     {
@@ -16,9 +16,7 @@ public static partial class Zombie
                 {
                     pen.Loft(
                         Outline.Round(6),
-                        Shirt,
-                        Caps.Top,
-                        new(0.08f, 0.76f, 0.52f),
+                        Shirt, Caps.Both, new(0.08f, 0.76f, 0.52f),
                         new(0.62f, 0.96f, 0.68f, 0.04f),
                         new(0.86f, 0.66f, 0.5f, 0.1f)
                     );
@@ -41,9 +39,9 @@ public static partial class Zombie
                     Sway: 7,
                     Bounce: 0.07f,
                     Lean: 7,
-                    ArmDroop: -4,
+                    ArmDroop: -12,
                     ArmSwing: 11,
-                    ArmSpread: 7
+                    ArmSpread: 11
                 ),
                 hip
             ),
@@ -85,7 +83,7 @@ public static partial class Zombie
 
     private static void Cap(Pen pen)
     {
-        pen.Up(-0.08f).Loft(Outline.Round(6), Shirt, Caps.Top, new(0, 0.98f, 0.88f), new(0.26f, 0.62f, 0.58f));
+        pen.Up(-0.08f).Loft(Outline.Round(6), Shirt, Caps.Top, new(0, 1.06f, 0.92f), new(0.27f, 0.74f, 0.66f));
         pen.Yaw(38).At(0, 0, 0.5f).Pitch(-8).Patch(0.5f, 0.4f, Shirt * 0.8f);
     }
 }

@@ -3,7 +3,7 @@ namespace LastLane.Content;
 public static partial class Zombie
 {
     /// <summary>Thin and orange, with a crest of hair, leaning into a sprint.</summary>
-    public static ZombieModel Speedy { get; } = DrawSpeedy(skin: 0xFF9538);
+    public static ZombieModel Speedy { get; } = DrawSpeedy(skin: ((Paint)0xFF9C38).Vivid);
 
     private static ZombieModel DrawSpeedy(Paint skin)
     {
@@ -15,9 +15,7 @@ public static partial class Zombie
                 pen =>
                 {
                     pen.Loft(
-                        Outline.Round(6),
-                        skin,
-                        Caps.Top,
+                        Outline.Round(6), skin, Caps.Both,
                         new(-0.05f, 0.46f, 0.34f),
                         new(0.25f, 0.4f, 0.32f, 0.03f, Shirt),
                         new(0.74f, 0.74f, 0.44f, 0.14f)

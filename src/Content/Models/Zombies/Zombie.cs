@@ -1,9 +1,9 @@
 namespace LastLane.Content;
 
-/// <summary>The three zombies. Hundreds are drawn at once, so each stays near 250 triangles.</summary>
+/// <summary>The three zombies. Hundreds are drawn at once, so each stays under 300 triangles.</summary>
 public static partial class Zombie
 {
-    private static Paint Shirt => ((Paint)0xFFFFFF).Tinted;
+    private static Paint Shirt => ((Paint)0xF0F0F0).Tinted.Vivid;
     private static Paint Maw => 0x4A1230;
     private static Paint Eyeball => Palette.Bone.Glowing;
 
@@ -46,9 +46,7 @@ public static partial class Zombie
     {
         pen.Pointing.Loft(
             Outline.Square,
-            Shirt,
-            Caps.None,
-            new(-0.12f, thickness),
+            Shirt, Caps.Bottom, new(-0.12f, thickness),
             new(length * 0.38f, thickness * 1.2f)
         );
         pen.Pointing.Loft(
@@ -60,14 +58,18 @@ public static partial class Zombie
         );
         var knuckles = pen.At(0, thickness * 0.37f, length).Pitch(-35);
         for (var finger = -1; finger <= 1; finger++)
-            knuckles.At(finger * thickness * 0.42f, 0, 0).Spike(thickness * 0.5f, -0.3f, skin * 1.08f);
+            {
+            var root = knuckles.At(finger * thickness * 0.42f, 0, 0);
+            root.Spike(thickness * 0.5f, -0.3f, skin * 1.08f);
+            root.Yaw(180).Spike(thickness * 0.5f, -0.3f, skin * 0.9f);
+        }
         pen.Ahead(length).Panel(thickness * 1.2f, thickness * 0.75f, skin * 0.7f);
     }
 
     private static void Leg(Pen pen, float thickness, float length, Paint trousers, Paint foot)
     {
         pen.Loft(Outline.Square, trousers, Caps.None, new(0.12f - length, thickness * 0.85f), new(0.08f, thickness));
-        pen.At(0, -length, 0.09f).Taper(thickness * 1.1f, 0.17f, thickness + 0.22f, 0.8f, foot);
+        pen.At(0, -length, 0.09f).Taper(thickness * 1.1f, 0.17f, thickness + 0.22f, 0.8f, foot, Caps.Both);
     }
 
     private static Colour[] Dyes(params Paint[] paints) => Array.ConvertAll(paints, paint => paint.Colour);

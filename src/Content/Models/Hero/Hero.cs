@@ -6,7 +6,7 @@ public static class Hero
     public static readonly Paint Jacket = 0x3F8FF0;
     public static readonly Paint Skin = 0xF5B98C;
 
-    private static readonly Paint Felt = 0xF2DFB4;
+    private static readonly Paint Felt = ((Paint)0xFFE9B8).Vivid;
     private static readonly Paint Scarf = 0xFF4D5A;
     private static readonly Paint Leather = 0x7A4630;
 

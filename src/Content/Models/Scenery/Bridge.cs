@@ -61,6 +61,17 @@ public sealed class Bridge() : Stretch("Bridge", seed: 41)
         rail.Beam(new(0, 1.2f, -length / 2), new(0, 0.35f, length / 2), 0.12f, Girder * 0.8f);
     }
 
+    protected override void DrawSpills(Pen pen)
+    {
+        foreach (var z in (ReadOnlySpan<float>)[-2.2f, 9, 17, 37])
+        {
+            pen.Ahead(z).Patch(Field.RoadWidth, 0.5f, Palette.Steel);
+            for (var (x, tooth) = (-4.75f, 1); x < Field.RoadWidth / 2; x += 0.5f, tooth = -tooth)
+                pen.At(x, 0.01f, z + tooth * 0.07f).Patch(0.5f, 0.12f, Palette.Ink);
+        }
+        Strew(pen, 6, rain => Puddle(rain.Scaled(1.4f, 1, 1.4f), Water.Towards(Palette.Asphalt, 0.55f)));
+    }
+
     protected override void DrawSights(Pen pen)
     {
         foreach (var z in Towers)

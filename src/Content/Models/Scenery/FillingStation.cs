@@ -31,6 +31,20 @@ public sealed class FillingStation() : Stretch("Filling station", seed: 23)
                 new(1.25f, 0.26f, length - 0.16f)
             );
 
+    protected override void DrawSpills(Pen pen)
+    {
+        Strew(pen, 5, oil => Puddle(oil.Scaled(1.5f, 1, 1.5f), Palette.Asphalt * 0.66f));
+        foreach (var side in pen.BothSides)
+        {
+            for (var z = -2f; z < Field.SideStreetNear - 4; z += Between(1.2f, 2.6f))
+                side.At(Field.RoadWidth / 2 + 0.2f, 0.01f, z).Scaled(Between(0.25f, 0.6f), 1, 1).Lying.Disc(Between(2.5f, 4), Dust.Towards(Palette.Asphalt, 0.4f), 10);
+
+            var arrow = side.At(2.4f, -0.02f, 16).Lying.Roll(180);
+            arrow.Up(-0.8f).Panel(0.34f, 1.6f, Palette.Warning * 0.62f);
+            arrow.Spike(1.1f, 1.2f, Palette.Warning * 0.62f);
+        }
+    }
+
     protected override void DrawSights(Pen pen)
     {
         Canopy(pen.At(9.4f, 0, 21.5f));

@@ -43,6 +43,16 @@ public sealed class PineWood() : Stretch("Pine wood", seed: 37)
         pillar.At(-0.6f, Shadows.Height * 2, 0).Lying.Halo(4.5f, Wisp.Sheer(0.16f));
     }
 
+    protected override void DrawSpills(Pen pen)
+    {
+        Strew(pen, 26, moss => Puddle(moss, Moss.Towards(Palette.Asphalt, 0.35f)));
+        Strew(pen, 22, tuft =>
+        {
+            for (var blade = -1; blade <= 1; blade++)
+                tuft.Roll(blade * 28).Cone(0.13f, Between(0.3f, 0.45f), Needles[2], 3);
+        });
+    }
+
     protected override void DrawSights(Pen pen)
     {
         Graves(pen.Mirrored, 6, 25, columns: 3);

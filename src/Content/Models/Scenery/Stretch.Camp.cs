@@ -3,7 +3,7 @@ namespace LastLane.Content;
 public abstract partial class Stretch
 {
     private const float BagLength = 0.98f;
-    private static readonly Paint Sacking = 0xC9A56E;
+    private static readonly Paint Sacking = 0x9E845E;
     private static readonly Paint Olive = 0x5E7048;
 
     /// <summary>The hero's post: the kill line, the sandbags behind it and his supplies.</summary>

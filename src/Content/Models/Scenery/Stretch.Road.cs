@@ -62,14 +62,15 @@ public abstract partial class Stretch
     {
         for (var z = 5f; z < End - 3; z += Between(2.5f, 5))
         {
-            Crack(pen.At(About(3.6f), Stains, z).Yaw(About(180)), 0.09f, 5);
+            if (z < Field.SideStreetNear - 5)
+                Crack(pen.At(About(3.6f), Stains, z).Yaw(About(180)), 0.1f + z * 0.006f, 5);
             pen.At(About(3.4f), Repairs, z + 1)
                 .Yaw(About(6))
                 .Patch(Between(0.9f, 2), Between(1, 2.4f), Palette.Asphalt * OneOf(0.9f, 1.1f));
             Litter(pen.At(OneOf(-1, 1) * Between(3.4f, 4.7f), Stains, z + About(1)));
         }
         for (var z = 7f; z < End - 3; z += Between(7, 12))
-            Puddle(pen.At(OneOf(-1, 1) * Between(1.5f, 3.8f), Stains, z));
+            Puddle(pen.At(OneOf(-1, 1) * Between(1.5f, 3.8f), Stains, z), Palette.Slime.Towards(Palette.Asphalt, 0.62f));
 
         var cover = pen.At(OneOf(-2.6f, 2.6f), Stains + Repairs, Between(5.5f, 9)).Lying;
         cover.Disc(1.25f, Palette.Asphalt * 0.7f, 12);
@@ -98,11 +99,10 @@ public abstract partial class Stretch
         }
     }
 
-    private void Puddle(Pen pen)
-    {
-        var slime = Palette.Slime.Towards(Palette.Asphalt, 0.62f);
+    protected void Puddle(Pen pen, Paint paint)
+{
         for (var i = 0; i < 7; i++)
-            pen.Yaw(About(180)).Ahead(i * 0.13f).Lying.Disc(0.8f / (1 + i * i * 0.12f), slime, 8);
+            pen.Yaw(About(180)).Ahead(i * 0.13f).Lying.Disc(0.8f / (1 + i * i * 0.12f), paint, 8);
     }
 
     private void Litter(Pen pen)

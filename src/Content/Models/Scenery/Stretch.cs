@@ -19,7 +19,8 @@ public abstract partial class Stretch(string name, int seed)
         {
             DrawLand(pen);
             DrawRoad(pen);
-            DrawWalls(pen);
+            DrawSpills(pen.Up(Stains + Repairs));
+DrawWalls(pen);
             DrawSights(pen);
             DrawCamp(pen);
         });
@@ -33,6 +34,9 @@ public abstract partial class Stretch(string name, int seed)
     protected abstract void DrawWall(Pen pen, float length, int index);
 
     protected abstract void DrawSights(Pen pen);
+
+    /// <summary>Draws, flat on the road, what has blown or been spilt onto it here.</summary>
+    protected abstract void DrawSpills(Pen pen);
 
     protected virtual void DrawLand(Pen pen) => Land(pen, Start, End, Palette.Verge);
 
@@ -77,6 +81,16 @@ public abstract partial class Stretch(string name, int seed)
                         .Yaw(About(180))
                         .Scaled(Between(0.8f, 1.2f))
                 );
+        }
+    }
+
+    /// <summary>Visits places along both edges of the road, ever fewer towards its middle.</summary>
+    protected void Strew(Pen pen, int count, Action<Pen> draw)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var x = Field.RoadWidth / 2 - 3 * MathF.Pow(Between(0, 1), 2.5f);
+            draw(pen.At(OneOf(-x, x), Between(0, Repairs), Between(-3, Field.SideStreetNear - 3)).Yaw(About(180)));
         }
     }
 

@@ -31,6 +31,9 @@ public sealed class Suburb() : Stretch("Suburb", seed: 11)
                 .Prism(0.08f, Pickets, (0.14f, 0), (0.14f, 0.75f), (0, 0.95f), (-0.14f, 0.75f), (-0.14f, 0));
     }
 
+    protected override void DrawSpills(Pen pen) =>
+        Strew(pen, 150, leaf => leaf.Scaled(0.6f, 1, 1).Lying.Disc(Between(0.25f, 0.42f), OneOf(Leaves[2], Leaves[3], Palette.Warning * 0.7f), 4));
+
     protected override void DrawSights(Pen pen)
     {
         foreach (var side in pen.BothSides)

@@ -1,9 +1,9 @@
 namespace LastLane.Content;
 
-/// <summary>Makes each copy of a zombie its own: a head, a shirt, a height and a pace.</summary>
+/// <summary>Makes each copy of a zombie its own: a head, a shirt, a height and a pace. It also acts out its burning.</summary>
 public sealed class ZombieLooks : Component
 {
-    private const float HeightSpread = 0.09f;
+    private const float HeightSpread = 0.1f;
     private const float PaceSpread = 0.12f;
 
     [Stored]
@@ -28,10 +28,12 @@ public sealed class ZombieLooks : Component
         foreach (var part in clothed)
             part.Tint = shirt;
 
-        // The width hardly varies, because the hit boxes do not.
-        var growth = CosmeticChance.Between(-HeightSpread, HeightSpread);
-        Transform.LocalScale = Vector3.One + new Vector3(0.3f, 1, 0.3f) * growth;
+        // Only the height varies: the width is that of the hit boxes, which looks must not change.
+Transform.LocalScale = new(1, 1 + CosmeticChance.Between(-HeightSpread, HeightSpread), 1);
         animator.Speed = 1 + CosmeticChance.Between(-PaceSpread, PaceSpread);
+
+        if (Object.FindAbove<Enemy>() is { } enemy)
+            enemy.OnStateChange += PanicIfAlight;
     }
 
     // A flinch that death overtook would otherwise be played in the next life.
@@ -39,5 +41,11 @@ public sealed class ZombieLooks : Component
     {
         foreach (var move in ZombieClips.Reactions)
             animator.ClearTrigger(move.Name);
+    }
+
+    private void PanicIfAlight(Enemy enemy)
+    {
+        if (enemy.CurrentState == Enemy.State.OnFire)
+            animator.Play(ZombieClips.Burn.Name);
     }
 }

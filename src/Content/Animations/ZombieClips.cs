@@ -13,6 +13,8 @@ public static class ZombieClips
 
     private const float Buried = 2.6f;
 
+    private static readonly Colour Charred = Colour.Hex(0x3A0C22, alpha: 0.72f);
+
     public static Move HitLeft { get; } = new("HitLeft", 0.25f);
     public static Move HitRight { get; } = new("HitRight", 0.25f);
     public static Move HitHead { get; } = new("HitHead", 0.25f);
@@ -105,7 +107,7 @@ public static class ZombieClips
     private static AnimationClip Panicking()
     {
         var (half, end) = (Burn.Length / 2, Burn.Length);
-        ClipKey<Colour>[] heat = [(0, Palette.Ember.Sheer(0.3f).Colour), (half, Palette.Flame.Sheer(0.6f).Colour), (end, Palette.Ember.Sheer(0.3f).Colour)];
+        ClipKey<Colour>[] heat = [(0, Charred), (half, Charred.LerpTo(Palette.Ember.Sheer(0.7f), 0.6f)), (end, Charred)];
         return new AnimationClip(Burn.Name, loops: true)
             .Offset(Body, Flutter(Vector3.Zero, new(0, 0.3f, 0)))
             .Rotation(Head, Flutter(new(-10, -25, 0), new(-10, 25, 0)))
@@ -206,5 +208,5 @@ public static class ZombieClips
     private static AnimationClip Flash(this AnimationClip clip, Paint paint) => clip.Flash([(0, paint.Sheer(0.9f).Colour, Ease.In), (0.16f, paint.Sheer(0).Colour)]);
 
     private static AnimationClip Flash(this AnimationClip clip, ClipKey<Colour>[] keys) =>
-        clip.Colour<MeshRenderer>(Body, part => part.Flash, keys).Colour<MeshRenderer>(Head, part => part.Flash, keys);
+        ((string[])[Body, Head, LeftArm, RightArm]).Aggregate(clip, (keyed, path) => keyed.Colour<MeshRenderer>(path, part => part.Flash, keys));
 }

@@ -9,8 +9,8 @@ public sealed record BulletRig(SceneObject Body, Trail Trail)
         {
             tracer.Material = Surfaces.Light;
             tracer.Time = 0.35f;
-            tracer.Width = 0.3f;
-            tracer.Colours = [Palette.Spark, Palette.Flame.Sheer(0.8f), Palette.Ember.Sheer(0)];
+            tracer.Width = 0.24f;
+            tracer.Colours = [Colour.White, Colour.Hex(0xFFE14A), Palette.Flame, Palette.Ember.Sheer(0.3f)];
         });
         var sparks = root.Joint("Sparks")
             .Add<ParticleEmitter>(emitter =>

@@ -13,17 +13,15 @@ public static class Gunfire
             {
                 (float Z, float Width, float Alpha)[] marks =
                 [
-                    (0.06f, 0.045f, 0),
-                    (0.085f, 0.045f, 1),
-                    (0.55f, 0.065f, 0.9f),
-                    (1, 0.08f, 0),
+                    (0.07f, 0.034f, 0), (0.085f, 0.034f, 1), (0.6f, 0.058f, 0.95f), (1, 0.075f, 0),
                 ];
                 foreach (var side in pen.BothSides)
                 foreach (var (near, far) in marks.Zip(marks.Skip(1)))
                 {
                     Band(0, 0.6f, Palette.Bone, Palette.Bone);
                     Band(0.6f, 1.2f, Palette.Bone, Laser);
-                    Band(1.2f, 3.6f, Laser.Sheer(0.75f), Laser.Sheer(0));
+                    Band(1.2f, 2, Laser, Laser.Sheer(0.9f));
+Band(2, 3.4f, Palette.Ink.Sheer(0.55f), Palette.Ink.Sheer(0));
 
                     void Band(float from, float to, Paint inner, Paint outer) =>
                         side.Blend(
@@ -74,6 +72,17 @@ public static class Gunfire
             SizeOverLife = [1.6f, 0.9f, 0],
             ColourOverLife = [Colour.White, Palette.Spark, Palette.Flame],
         };
+
+    /// <summary>The comic star where a part comes off, which shows through the crowd.</summary>
+    public static ParticleEffect Smack { get; } = new()
+    {
+        Material = Surfaces.Beam,
+        Mesh = Motes.Star,
+        Bursts = [new(0, 1)],
+        Capacity = 1,
+        Life = (0.18f, 0.18f),
+        SizeOverLife = [1.3f, 2.1f, 1.6f, 0],
+    };
 
     private static Mesh Flare { get; } =
         Meshes.Draw(

@@ -46,7 +46,7 @@ public sealed class WorldTests : IDisposable
         test.Run(1);
 
         var list = Drawing.BuildList();
-        Assert.InRange(list.BatchCount, 1, 20);
+        Assert.InRange(list.BatchCount, 1, 22);
         Assert.InRange(list.TriangleCount, 300 * 150, 300 * 270);
         Assert.True(horde.Select(zombie => zombie.FindBelow<ZombieLooks>()?.head.Tint).Distinct().Count() > 6);
     }

@@ -8,7 +8,9 @@ public sealed class ShooterPictures : IPictures
     public void Take(Studio studio)
     {
         Opening(studio);
-        Fighting(studio);
+        Crowd(studio);
+Headshot(studio);
+Blast(studio);
         Burning(studio);
         Horde(studio);
         Winning(studio);
@@ -23,23 +25,43 @@ public sealed class ShooterPictures : IPictures
         studio.Save("game-opening");
     }
 
-    private static void Fighting(Studio studio)
+    private static void Crowd(Studio studio)
     {
         using var game = new TestShooter(level: 6);
         LetThemCome(game, to: 7);
+        var fired = false;
+        game.Gun.OnFireBullet += _ => fired = true;
+        game.Play(Bot.Expert(), until: () => fired);
+        game.Step(2);
         studio.Save("game-crowd");
+    }
 
+    private static void Headshot(Studio studio)
+    {
+        using var game = new TestShooter(level: 3);
+        LetThemCome(game, to: 6);
         game.Play(Bot.Expert(), until: () => game.Game.LevelStatistics.Headshots > 0);
-        studio.Save("game-shot");
-        game.Run(0.2);
+        game.Run(0.12);
         studio.Save("game-headshot");
+    }
 
-        var blown = false;
-        foreach (var fatty in game.Living.Where(enemy => enemy.Type == Enemy.EnemyType.Fatty))
-            fatty.OnDeath += _ => blown = true;
-        game.Play(Bot.Expert(), until: () => blown);
-        game.Run(0.22);
-        studio.Save("game-blast");
+    /// <summary>Looks for a game in which a Fatty close by is shot before any flame hides it.</summary>
+    private static void Blast(Studio studio)
+    {
+        for (var seed = 1; seed <= 40; seed++)
+        {
+            using var game = new TestShooter(level: 9, seed);
+            LetThemCome(game, to: 7);
+            var fatties = game.Living.FindAll(enemy => enemy is { Type: Enemy.EnemyType.Fatty, Position: { Z: < 13, X: > -3 and < 3 } });
+            game.Play(Bot.Expert(), until: () => game.Flamethrower.IsEnabled || game.Game.CurrentState != GameController.State.Playing || fatties.Exists(fatty => !fatty.IsActiveAndAlive));
+            game.Run(0.2);
+            if (game.Flamethrower.IsEnabled || fatties.TrueForAll(fatty => fatty.IsActiveAndAlive))
+                continue;
+
+            studio.Save("game-blast");
+            return;
+        }
+        throw new InvalidOperationException("No game showed a blast by itself.");
     }
 
     private static void Burning(Studio studio)

@@ -9,8 +9,9 @@ public sealed class HeroCues : Component
     [Stored]
     public GameController controller = Wired<GameController>();
 
-    [Stored]
-    public Animator animator = Wired<Animator>();
+    [Stored] public Transform neck = Wired<Transform>();
+
+[Stored] public Animator animator = Wired<Animator>();
 
     [Stored]
     public ClipPlayer muzzleFlash = Wired<ClipPlayer>();
@@ -19,6 +20,13 @@ public sealed class HeroCues : Component
     {
         gun.OnFireBullet += Fire;
         controller.OnEnterDelayBeforeNextLevel += () => animator.SetTrigger(HeroClips.Run.Name);
+    }
+
+    // His head falls with his body only if it has stopped following the aim.
+    protected override void OnLateFrame()
+    {
+        if (animator.CurrentState == HeroClips.Death.Name)
+            neck.LocalRotation = Quaternion.Identity;
     }
 
     private void Fire(Bullet bullet)

@@ -24,14 +24,17 @@ public sealed record HeroRig(
         var body = root.Part("Body", Hero.Body, new(Stance, 0.58f, 0)).Object;
         body.Part("LeftLeg", Hero.Leg, new(-0.22f, 0, 0.06f));
         body.Part("RightLeg", Hero.Leg, new(0.22f, 0, -0.1f));
-        var neck = root.Joint("Neck", new(Stance, 1.42f, 0.02f));
+        body.Part("LimpArms", Hero.LimpArms).Object.ActiveSelf = false;
+var neck = root.Joint("Neck", new(Stance, 1.42f, 0.02f));
         neck.Part("Head", Hero.Head).Object.Part("Hat", Hero.Hat, new(0, 0.46f, 0.03f));
 
         var gun = root.Joint("Gun", new(0, Field.BulletHeight, 0));
         var aimLine = gun.Part("Aim line", Gunfire.AimLine, material: Surfaces.Beam);
         var hands = gun.Joint("Hands");
         hands.Add<Unstretched>();
-        hands.Part("Weapon", Weapons.Draw(gunType)).Transform.LocalScale = new(Heft);
+        var weapon = hands.Part("Weapon", Weapons.Draw(gunType));
+        weapon.Transform.LocalScale = new(Heft);
+        weapon.Object.Part("Arms", Weapons.DrawArms(gunType));
         var barrel = hands.Joint("Barrel", new(0, 0, Weapons.Reach * Heft));
         ParticleEmitter[] flame =
         [
@@ -57,6 +60,7 @@ public sealed record HeroRig(
         Animator.Object.Add<HeroCues>(cues =>
         {
             cues.gun = gun;
+cues.neck = Head;
             cues.controller = controller;
             cues.animator = Animator;
             cues.muzzleFlash = MuzzleFlash;

@@ -1,6 +1,6 @@
 namespace LastLane.Content;
 
-/// <summary>The guns, oversized so that they read from afar, each with the arms that hold it. All end at the same muzzle.</summary>
+/// <summary>The guns, oversized so that they read from afar, and the arms that hold them. All end at the same muzzle.</summary>
 public static class Weapons
 {
     /// <summary>How far ahead of the hero's shoulder every barrel ends.</summary>
@@ -26,7 +26,6 @@ public static class Weapons
 
     private static void Pistol(Pen pen)
     {
-        Arms(pen, grip: 0.68f, support: 0.7f);
         Block(pen.Up(-0.14f), 0.6f, 0.82f, 0.17f, 0.34f, Walnut);
         Tube(pen, 0.82f, 1.16f, 0.4f, Brass);
         Block(pen.Up(0.06f), 0.74f, Reach - 0.05f, 0.13f, 0.26f, Chrome);
@@ -36,7 +35,6 @@ public static class Weapons
 
     private static void Smg(Pen pen)
     {
-        Arms(pen, grip: 0.45f, support: 1.05f);
         Block(pen, 0.3f, 1.25f, 0.27f, 0.3f, Blued);
         Block(pen.Up(0.16f), 0.45f, 1.1f, 0.1f, 0.08f, Brass);
         pen.At(0, -0.12f, 0.78f).Pointing.Cylinder(0.68f, 0.22f, Chrome, 10, Caps.Both);
@@ -46,7 +44,6 @@ public static class Weapons
 
     private static void Rifle(Pen pen)
     {
-        Arms(pen, grip: 0.4f, support: 0.95f);
         Block(pen.Up(-0.06f), -0.15f, 1.3f, 0.23f, 0.24f, Walnut);
         Tube(pen.Up(0.03f), 0.5f, Reach, 0.15f, Chrome);
         Tube(pen.Up(0.23f), 0.42f, 0.9f, 0.17f, Blued);
@@ -56,13 +53,15 @@ public static class Weapons
 
     private static void Shotgun(Pen pen)
     {
-        Arms(pen, grip: 0.4f, support: 1);
         Block(pen.Up(-0.05f), -0.15f, 0.55f, 0.24f, 0.28f, Walnut);
         Block(pen, 0.55f, 0.8f, 0.4f, 0.28f, Brass);
         Block(pen.Up(-0.1f), 0.85f, 1.3f, 0.48f, 0.16f, Walnut);
         foreach (var side in pen.BothSides)
             Tube(side.At(0.105f, 0.02f, 0), 0.8f, Reach, 0.21f, Chrome);
     }
+
+    public static Mesh DrawArms(Gun.GunType gun) =>
+        Meshes.Draw("Arms", pen => Arms(pen, grip: gun == Gun.GunType.Pistol ? 0.68f : 0.4f, support: gun == Gun.GunType.Pistol ? 0.7f : 1));
 
     private static void Arms(Pen pen, float grip, float support)
     {

@@ -33,7 +33,7 @@ public abstract partial class Stretch
             DrawKerb(side, Start, Field.SideStreetNear);
             DrawKerb(side, Field.SideStreetFar, End);
             side.At((Field.WallFace + Field.SideStreetEnd) / 2 + 0.5f, Lines, SideStreet)
-                .Patch(Field.SideStreetEnd - Field.WallFace + 1, SideStreetWidth, Palette.Asphalt);
+                .Patch(Field.SideStreetEnd - Field.WallFace + 1.4f, SideStreetWidth, Palette.Asphalt);
             for (var x = 0.6f; x < HalfRoad - 0.4f; x += 1.2f)
                 side.At(x, Lines, Field.SideStreetNear - 1.6f).Patch(0.62f, 2.4f, WornPaint);
             for (var x = 1.9f; x < HalfRoad; x += 2.4f)

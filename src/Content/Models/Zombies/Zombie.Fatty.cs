@@ -33,17 +33,13 @@ public static partial class Zombie
                     );
                 }
             ),
-            Heads =
-            [
+            Complexions = [new(
                 Meshes.Draw(
                     "Fatty head",
                     pen =>
                     {
                         var head = pen.Upturned();
-                        head.Loft(
-                            Outline.Bevelled,
-                            skin,
-                            Caps.Both,
+                        Skull(head, skin,
                             new(0, 0.92f, 0.7f),
                             new(0.52f, 0.76f, 0.66f, 0.02f),
                             new(0.68f, 0.5f, 0.44f)
@@ -56,9 +52,7 @@ public static partial class Zombie
                         }
                         Jaw(face.Up(0.06f), 0.7f, 0.14f, skin);
                     }
-                ),
-            ],
-            Arm = Meshes.Draw("Fatty arm", pen => Arm(pen, 0.36f, 0.75f, skin)),
+                ), Meshes.Draw("Fatty arm", pen => Arm(pen, 0.36f, 0.75f, skin)))],
             Leg = Meshes.Draw("Fatty leg", pen => Leg(pen, 0.42f, hip, 0x40407A, skin * 0.85f)),
             Hip = new(0.34f, hip),
             Shoulder = new(0.7f, 1.05f, 0.05f),

@@ -3,10 +3,11 @@ namespace LastLane.Content;
 public static partial class Zombie
 {
     /// <summary>Green and hunched, with a big head and its arms held out.</summary>
-    public static ZombieModel Regular { get; } = DrawRegular(skin: ((Paint)0x86D84A).Vivid);
+    public static ZombieModel Regular { get; } = DrawRegular();
 
-    private static ZombieModel DrawRegular(Paint skin)
+    private static ZombieModel DrawRegular()
     {
+        Paint lime = 0x92DC48, mint = 0x62D088, moss = 0x6CBA3E;
         const float hip = 0.7f;
         return new()
         {
@@ -21,11 +22,10 @@ public static partial class Zombie
                         new(0.86f, 0.66f, 0.5f, 0.1f)
                     );
                     Tatters(pen.At(0, 0.09f, 0.23f), 0.56f);
-                    pen.At(0.08f, 0.3f, 0.29f).Pitch(10).Disc(0.24f, skin, 5);
+                    pen.At(0.08f, 0.3f, 0.29f).Pitch(10).Disc(0.24f, moss, 5);
                 }
             ),
-            Heads = [Head("brainy", Brain), Head("shaggy", Hair), Head("capped", Cap)],
-            Arm = Meshes.Draw("Regular arm", pen => Arm(pen, 0.25f, 0.82f, skin)),
+            Complexions = [Complexion("brainy", lime.Vivid, Brain), Complexion("shaggy", mint.Vivid, Hair), Complexion("capped", moss.Vivid, Cap)],
             Leg = Meshes.Draw("Regular leg", pen => Leg(pen, 0.27f, hip, 0x4A5590, 0x6B4A3C)),
             Hip = new(0.19f, hip),
             Shoulder = new(0.5f, 0.62f, 0.08f),
@@ -47,16 +47,16 @@ public static partial class Zombie
             ),
         };
 
-        Mesh Head(string name, Action<Pen> crown) =>
+        static Complexion Complexion(string name, Paint skin, Action<Pen> crown) =>
+            new(Head(name, skin, crown), Meshes.Draw($"Regular arm, {name}", pen => Arm(pen, 0.25f, 0.82f, skin)));
+
+        static Mesh Head(string name, Paint skin, Action<Pen> crown) =>
             Meshes.Draw(
                 $"Regular head, {name}",
                 pen =>
                 {
                     var head = pen.Upturned();
-                    head.Loft(
-                        Outline.Bevelled,
-                        skin,
-                        Caps.Both,
+                    Skull(head, skin,
                         new(0, 0.74f, 0.7f),
                         new(0.62f, 0.9f, 0.76f, -0.03f),
                         new(0.8f, 0.66f, 0.56f, -0.03f)

@@ -23,17 +23,13 @@ public static partial class Zombie
                     Tatters(pen.At(0, 0.26f, 0.18f), 0.36f);
                 }
             ),
-            Heads =
-            [
+            Complexions = [new(
                 Meshes.Draw(
                     "Speedy head",
                     pen =>
                     {
                         var head = pen.Pitch(-22).Upturned();
-                        head.Loft(
-                            Outline.Bevelled,
-                            skin,
-                            Caps.Both,
+                        Skull(head, skin,
                             new(0, 0.46f, 0.56f),
                             new(0.56f, 0.68f, 0.62f, -0.03f),
                             new(0.72f, 0.44f, 0.42f, -0.03f)
@@ -50,9 +46,7 @@ public static partial class Zombie
                                 .Pitch(12 - spike * 26)
                                 .Cone(0.36f, 0.6f, 0xF03A4A, 4);
                     }
-                ),
-            ],
-            Arm = Meshes.Draw("Speedy arm", pen => Arm(pen, 0.17f, 0.85f, skin)),
+                ), Meshes.Draw("Speedy arm", pen => Arm(pen, 0.17f, 0.85f, skin)))],
             Leg = Meshes.Draw("Speedy leg", pen => Leg(pen, 0.19f, hip, skin * 0.92f, Palette.Bone)),
             Hip = new(0.14f, hip),
             Shoulder = new(0.4f, 0.64f, 0.12f),

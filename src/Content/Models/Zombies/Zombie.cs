@@ -10,6 +10,16 @@ public static partial class Zombie
     /// <summary>Heads are tipped back so that the camera above sees their faces.</summary>
     private static Pen Upturned(this Pen pen) => pen.Pitch(-17);
 
+    /// <summary>A head that darkens towards its cheeks and chin, which tells it from the heads behind it.</summary>
+    private static void Skull(Pen pen, Paint skin, params Ring[] rings)
+    {
+        foreach (var facet in Meshes.Trace(plain => plain.Loft(Outline.Bevelled, skin, Caps.Both, rings)))
+        {
+            var cheek = 1 - 0.3f * Math.Abs(facet.Normal.X);
+            pen.Blend(Array.ConvertAll(facet.Corners, corner => skin * (cheek * (corner.Y > 0 ? 1 : 0.7f))), facet.Corners);
+        }
+    }
+
     private static void Eye(Pen pen, float across, Paint white, Paint socket)
     {
         pen.At(0, -0.015f, 0.01f).Disc(across * 1.3f, socket, 5);

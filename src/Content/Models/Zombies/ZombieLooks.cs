@@ -13,20 +13,23 @@ public sealed class ZombieLooks : Component
     public MeshRenderer head = Wired<MeshRenderer>();
 
     [Stored]
-    public Mesh[] heads = [];
+    public MeshRenderer body = Wired<MeshRenderer>();
 
     [Stored]
-    public MeshRenderer[] clothed = [];
+    public MeshRenderer[] arms = [];
+
+[Stored] public Complexion[] complexions = [];
 
     [Stored]
     public Colour[] shirts = [];
 
     protected override void OnCreated()
     {
-        head.Mesh = CosmeticChance.OneOf(heads);
-        var shirt = CosmeticChance.OneOf(shirts);
-        foreach (var part in clothed)
-            part.Tint = shirt;
+        var complexion = CosmeticChance.OneOf(complexions);
+        head.Mesh = complexion.Head;
+        head.Tint = body.Tint = CosmeticChance.OneOf(shirts);
+        foreach (var arm in arms)
+            (arm.Mesh, arm.Tint) = (complexion.Arm, body.Tint);
 
         // Only the height varies: the width is that of the hit boxes, which looks must not change.
 Transform.LocalScale = new(1, 1 + CosmeticChance.Between(-HeightSpread, HeightSpread), 1);

@@ -6,11 +6,7 @@ public sealed class ZombieModel
     /// <summary>Drawn about the hips.</summary>
     public required Mesh Body { get; init; }
 
-    /// <summary>The heads to choose from, drawn about the neck.</summary>
-    public required Mesh[] Heads { get; init; }
-
-    /// <summary>Drawn from the shoulder, pointing forwards.</summary>
-    public required Mesh Arm { get; init; }
+    public required Complexion[] Complexions { get; init; }
 
     /// <summary>Drawn from the hip, hanging down.</summary>
     public required Mesh Leg { get; init; }

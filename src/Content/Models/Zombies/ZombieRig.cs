@@ -17,9 +17,9 @@ public sealed record ZombieRig(
         var modelRoot = root.Joint("Model");
         var shadow = modelRoot.BlobShadow(model.ShadowSize, new(0, 0, 0.1f));
         var body = modelRoot.Part("Body", model.Body, new(0, model.Hip.Y, 0));
-        var head = body.Object.Part("Head", model.Heads[0], model.Neck);
-        var leftArm = body.Object.Part("LeftArm", model.Arm, model.Shoulder with { X = -model.Shoulder.X });
-        var rightArm = body.Object.Part("RightArm", model.Arm, model.Shoulder);
+        var head = body.Object.Part("Head", model.Complexions[0].Head, model.Neck);
+        var leftArm = body.Object.Part("LeftArm", model.Complexions[0].Arm, model.Shoulder with { X = -model.Shoulder.X });
+        var rightArm = body.Object.Part("RightArm", model.Complexions[0].Arm, model.Shoulder);
         body.Object.Part("LeftLeg", model.Leg, new(-model.Hip.X, 0, 0));
         body.Object.Part("RightLeg", model.Leg, new(model.Hip.X, 0, 0));
 
@@ -28,8 +28,9 @@ public sealed record ZombieRig(
         {
             looks.animator = animator;
             looks.head = head;
-            looks.heads = model.Heads;
-            looks.clothed = [body, head, leftArm, rightArm];
+            looks.body = body;
+looks.arms = [leftArm, rightArm];
+looks.complexions = model.Complexions;
             looks.shirts = model.Shirts;
         });
 
@@ -56,7 +57,8 @@ public sealed record ZombieRig(
         {
             var holder = root.Joint($"Loose {part.Object.Name}");
             var effect = holder.Emitter("Slime", slime).Object;
-            effect.ActiveSelf = false;
+            effect.Emitter("Smack", Gunfire.Smack);
+effect.ActiveSelf = false;
             return new(part.Object, holder, [effect]);
         }
     }

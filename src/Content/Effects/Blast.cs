@@ -15,7 +15,23 @@ public static class Blast
         }
     );
 
-    private static readonly ParticleEffect Flare = Fireball(lumps: 5, reach: 0.8f, size: 1.1f, life: 0.4f);
+    private static readonly ParticleEffect Flare = Fireball(lumps: 6, reach: 0.8f, size: 1.1f, life: 0.4f);
+
+    private static readonly ParticleEffect Shrapnel = new()
+    {
+        Material = Surfaces.Solid,
+        Mesh = Motes.Glob,
+        Bursts = [new(0, 22)],
+        Capacity = 22,
+        Shape = EmitterShape.Hemisphere(1),
+        Life = (0.5f, 0.9f),
+        Speed = (16, 28),
+        Drag = 3.5f,
+        Size = (0.18f, 0.36f),
+        Gravity = 14,
+        SizeOverLife = [1, 1, 0.8f, 0],
+        ColourOverLife = Flames.Cooling,
+    };
 
     private static readonly ParticleEffect Smoke = new()
     {
@@ -39,11 +55,11 @@ public static class Blast
     {
         root.Emitter(
             "Fireball",
-            Fireball(lumps: 34, reach: radius * 0.9f, size: radius * 0.62f, life: 0.6f),
-            Vector3.UnitY * 0.7f
+            Fireball(lumps: 36, reach: radius * 1.05f, size: radius * 0.7f, life: 0.65f), Vector3.UnitY * 1.3f
         );
         root.Emitter("Flash", Flash(radius * 3.6f), Vector3.UnitY);
-        root.Emitter("Smoke", Smoke, Vector3.UnitY);
+        root.Emitter("Shrapnel", Shrapnel, Vector3.UnitY);
+root.Emitter("Smoke", Smoke, Vector3.UnitY);
         root.Emitter("Slime", Slime.Shower, Vector3.UnitY);
         root.Part("Shockwave", Shockwave, Vector3.UnitY * 0.2f, Surfaces.Light)
             .Object.Add<ClipPlayer>(player =>
@@ -82,7 +98,7 @@ public static class Blast
             Capacity = 1,
             Life = (0.35f, 0.35f),
             Size = (across, across),
-            ColourOverLife = [Palette.Spark.Sheer(0.8f), Palette.Flame.Sheer(0.45f), Palette.Ember.Sheer(0)],
+            ColourOverLife = [Palette.Flame.Sheer(0.7f), Palette.Ember.Sheer(0.45f), Palette.Ember.Sheer(0)],
         };
 
     private static ParticleEffect Fireball(int lumps, float reach, float size, float life) =>
@@ -90,11 +106,12 @@ public static class Blast
         {
             Material = Surfaces.Solid,
             Mesh = Motes.Billow,
-            Bursts = [new(0, lumps)],
-            Capacity = lumps,
+            // Later lumps are hotter, so the ball shows all its colours at once.
+Bursts = [new(0, lumps / 2), new(0.07f, lumps / 4), new(0.13f, lumps / 4)],
+Capacity = lumps,
             Shape = EmitterShape.Hemisphere(0.2f),
-            Life = (life * 0.55f, life),
-            Speed = (reach * Drag * 0.5f, reach * Drag),
+            Life = (life * 0.4f, life),
+            Speed = (reach * Drag * 0.65f, reach * Drag),
             Drag = Drag,
             Size = (size * 0.6f, size),
             Gravity = -9,

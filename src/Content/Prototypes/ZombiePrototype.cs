@@ -90,8 +90,8 @@ public static class ZombiePrototype
             loose.attachedBodyPart = limb.Attached;
             loose.enableVfxOnDetachObjects = [.. limb.Effects];
             loose.originalParent = home;
-            loose.forceMultiplier = 12;
-            loose.upwardsModifier = 5;
+            loose.forceMultiplier = 13;
+            loose.upwardsModifier = 8;
             loose.disposeSpeed = 0.8f;
             loose.cachedCollider = limb.Holder.Add<BoxCollider>();
             loose.cachedRigidbody = limb.Holder.Add<RigidBody>(body =>

@@ -9,8 +9,8 @@ public sealed class ShooterPictures : IPictures
     {
         Opening(studio);
         Crowd(studio);
-Headshot(studio);
-Blast(studio);
+FirstKill(studio, "game-headshot", level: 2, Enemy.EnemyType.Regular, after: 0.3);
+FirstKill(studio, "game-blast", level: 5, Enemy.EnemyType.Fatty, after: 0.22);
         Burning(studio);
         Horde(studio);
         Winning(studio);
@@ -36,32 +36,24 @@ Blast(studio);
         studio.Save("game-crowd");
     }
 
-    private static void Headshot(Studio studio)
+    /// <summary>Looks for a game whose first kill is of one kind, and near enough to be seen well.</summary>
+    private static void FirstKill(Studio studio, string name, int level, Enemy.EnemyType kind, double after)
     {
-        using var game = new TestShooter(level: 3);
-        LetThemCome(game, to: 6);
-        game.Play(Bot.Expert(), until: () => game.Game.LevelStatistics.Headshots > 0);
-        game.Run(0.12);
-        studio.Save("game-headshot");
-    }
-
-    /// <summary>Looks for a game in which a Fatty close by is shot before any flame hides it.</summary>
-    private static void Blast(Studio studio)
-    {
-        for (var seed = 1; seed <= 40; seed++)
+        for (var seed = 1; seed <= 60; seed++)
         {
-            using var game = new TestShooter(level: 9, seed);
+            using var game = new TestShooter(level, seed);
             LetThemCome(game, to: 7);
-            var fatties = game.Living.FindAll(enemy => enemy is { Type: Enemy.EnemyType.Fatty, Position: { Z: < 13, X: > -3 and < 3 } });
-            game.Play(Bot.Expert(), until: () => game.Flamethrower.IsEnabled || game.Game.CurrentState != GameController.State.Playing || fatties.Exists(fatty => !fatty.IsActiveAndAlive));
-            game.Run(0.2);
-            if (game.Flamethrower.IsEnabled || fatties.TrueForAll(fatty => fatty.IsActiveAndAlive))
+            var horde = game.Living;
+            game.Play(Bot.Expert(), until: () => game.Horde.CurrentWaveEnemiesKilled > 0);
+            var dead = horde.FindAll(enemy => !enemy.IsActiveAndAlive);
+            if (!dead.TrueForAll(enemy => enemy.Type == kind && enemy.Position is { Z: < 12, X: > -3 and < 3 }))
                 continue;
 
-            studio.Save("game-blast");
+            game.Run(after);
+            studio.Save(name);
             return;
         }
-        throw new InvalidOperationException("No game showed a blast by itself.");
+        throw new InvalidOperationException($"No game of level {level} began with the death of a {kind} close by.");
     }
 
     private static void Burning(Studio studio)

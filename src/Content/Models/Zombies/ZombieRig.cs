@@ -16,7 +16,8 @@ public sealed record ZombieRig(
     {
         var modelRoot = root.Joint("Model");
         var shadow = modelRoot.BlobShadow(model.ShadowSize, new(0, 0, 0.1f));
-        var body = modelRoot.Part("Body", model.Body, new(0, model.Hip.Y, 0));
+        modelRoot.Part("Splat", Slime.Splat, new(0, 0, -0.4f)).Object.ActiveSelf = false;
+var body = modelRoot.Part("Body", model.Body, new(0, model.Hip.Y, 0));
         var head = body.Object.Part("Head", model.Complexions[0].Head, model.Neck);
         var leftArm = body.Object.Part("LeftArm", model.Complexions[0].Arm, model.Shoulder with { X = -model.Shoulder.X });
         var rightArm = body.Object.Part("RightArm", model.Complexions[0].Arm, model.Shoulder);
@@ -41,7 +42,7 @@ looks.complexions = model.Complexions;
         else
             Blast.BuildBurst(explosion);
 
-        var fire = modelRoot.Emitter("Fire", Flames.Burning, new(0, 1.3f, 0), emitting: false);
+        var fire = modelRoot.Emitter("Fire", Flames.Burning, new(0, 1.55f, 0.15f), emitting: false);
         return new(
             modelRoot.Transform,
             animator,

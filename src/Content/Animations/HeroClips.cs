@@ -69,7 +69,9 @@ public static class HeroClips
     /// <summary>Thrown onto his back, while his hat and his gun go their own ways.</summary>
     private static AnimationClip Falling() =>
         new AnimationClip(Death.Name, length: Death.Length)
-            .Active($"{Weapon}/Arms", (0, false)).Active($"{Body}/LimpArms", (0, true)).Offset(Body, Arc(new(0, 0.55f, -0.5f), new(0, -0.25f, -1), 0.38f))
+            .Active($"{Weapon}/Arms", (0, false))
+            .Active($"{Body}/LimpArms", (0, true))
+            .Offset(Body, Arc(new(0, 0.55f, -0.5f), new(0, -0.25f, -1), 0.38f))
             .Rotation(Body, Turn(new(-88, 0, 0), 0.38f))
             .Offset(Head, Arc(new(0, 0.05f, -1.28f), new(0, -1.02f, -1.84f), 0.38f))
             .Rotation(Head, Turn(new(-80, 0, 15), 0.38f))

@@ -6,7 +6,7 @@ public static class ZombieClips
     private const string Walk = "Walk";
     private const string Body = "Body";
     private const string Splat = "Splat";
-private const string Head = "Body/Head";
+    private const string Head = "Body/Head";
     private const string LeftArm = "Body/LeftArm";
     private const string RightArm = "Body/RightArm";
     private const string LeftLeg = "Body/LeftLeg";
@@ -38,7 +38,8 @@ private const string Head = "Body/Head";
         var graph = new AnimatorGraph()
             .State(Respawn.Name, Rising(), then: Walk, fade: 0.2f)
             .State(Walk, Walking(gait), randomStart: true)
-            .State(Attack.Name, Lunging()).State(Burn.Name, Panicking())
+            .State(Attack.Name, Lunging())
+            .State(Burn.Name, Panicking())
             .State(Death.Name, Toppling(hipHeight))
             .State(HeadshotDeath.Name, Crumpling(hipHeight))
             .State(PopDeath.Name, Popping())
@@ -108,7 +109,12 @@ private const string Head = "Body/Head";
     private static AnimationClip Panicking()
     {
         var (half, end) = (Burn.Length / 2, Burn.Length);
-        ClipKey<Colour>[] heat = [(0, Charred), (half, Charred.LerpTo(Palette.Ember.Sheer(0.7f), 0.5f)), (end, Charred)];
+        ClipKey<Colour>[] heat =
+        [
+            (0, Charred),
+            (half, Charred.LerpTo(Palette.Ember.Sheer(0.7f), 0.5f)),
+            (end, Charred),
+        ];
         return new AnimationClip(Burn.Name, loops: true)
             .Offset(Body, Flutter(Vector3.Zero, new(0, 0.3f, 0)))
             .Rotation(Head, Flutter(new(-10, -25, 0), new(-10, 25, 0)))
@@ -157,7 +163,9 @@ private const string Head = "Body/Head";
             .Rotation(Body, (0, Vector3.Zero, Ease.Out), (0.34f, new(-96, 18, 0)), (0.45f, new(-86, 18, 0)))
             .Arms((0, Vector3.Zero), (0.2f, new(-50, 40, 0)), (0.45f, new(-10, 85, 0)))
             .Rotation(LeftLeg, (0, Vector3.Zero), (0.3f, new(-55, 0, -15)), (0.55f, new(0, 0, -20)))
-            .Rotation(RightLeg, (0, Vector3.Zero), (0.38f, new(-70, 0, 15)), (0.62f, new(0, 0, 20))).Flash(Palette.Bone).Bleeding(from: 0.25f, Death);
+            .Rotation(RightLeg, (0, Vector3.Zero), (0.38f, new(-70, 0, 15)), (0.62f, new(0, 0, 20)))
+            .Flash(Palette.Bone)
+            .Bleeding(from: 0.25f, Death);
 
     /// <summary>Gropes for its missing head, totters and keels over.</summary>
     private static AnimationClip Crumpling(float hip) =>
@@ -182,13 +190,17 @@ private const string Head = "Body/Head";
                 (0, Vector3.Zero, Ease.Out),
                 (0.12f, new(-80, 40, 0)),
                 (0.35f, new(-105, 5, 0)),
-                (0.7f, new(-10, 85, 0))).Flash(Palette.Bone).Bleeding(from: 0.2f, HeadshotDeath);
+                (0.7f, new(-10, 85, 0))
+            )
+            .Flash(Palette.Bone)
+            .Bleeding(from: 0.2f, HeadshotDeath);
 
     /// <summary>Swells for an instant and is gone.</summary>
     private static AnimationClip Popping() =>
         new AnimationClip(PopDeath.Name, length: PopDeath.Length)
             .Scale(Body, (0, 1f, Ease.Out), (0.09f, 1.4f, Ease.Step), (0.1f, 0.001f))
-            .Flash(Palette.Flame).Bleeding(from: 0.08f, PopDeath);
+            .Flash(Palette.Flame)
+            .Bleeding(from: 0.08f, PopDeath);
 
     /// <summary>Lies still for a moment, then is under the road a little before the move ends, however slow the zombie's pace.</summary>
     private static ClipKey<Vector3>[] Sinking(float landing, Vector3 place, Move move) =>
@@ -200,15 +212,26 @@ private const string Head = "Body/Head";
 
     /// <summary>A splat of slime spreads on the road and has dried up by the end of the move.</summary>
     private static AnimationClip Bleeding(this AnimationClip clip, float from, Move move) =>
-        clip.Active(Splat, (0, true)).Scale(Splat, (from, 0f, Ease.Out), (from + 0.15f, 1f, Ease.Linear), (move.Length * 0.65f, 1.08f, Ease.In), (move.Length * 0.88f, 0f));
+        clip.Active(Splat, (0, true))
+            .Scale(
+                Splat,
+                (from, 0f, Ease.Out),
+                (from + 0.15f, 1f, Ease.Linear),
+                (move.Length * 0.65f, 1.08f, Ease.In),
+                (move.Length * 0.88f, 0f)
+            );
 
     /// <summary>Keys the right arm, and the left as its mirror image.</summary>
     private static AnimationClip Arms(this AnimationClip clip, params ClipKey<Vector3>[] keys) =>
         clip.Rotation(RightArm, keys)
             .Rotation(LeftArm, [.. keys.Select(key => key with { Value = key.Value * new Vector3(1, -1, -1) })]);
 
-    private static AnimationClip Flash(this AnimationClip clip, Paint paint) => clip.Flash([(0, paint.Sheer(0.9f).Colour, Ease.In), (0.16f, paint.Sheer(0).Colour)]);
+    private static AnimationClip Flash(this AnimationClip clip, Paint paint) =>
+        clip.Flash([(0, paint.Sheer(0.9f).Colour, Ease.In), (0.16f, paint.Sheer(0).Colour)]);
 
     private static AnimationClip Flash(this AnimationClip clip, ClipKey<Colour>[] keys) =>
-        ((string[])[Body, Head, LeftArm, RightArm]).Aggregate(clip, (keyed, path) => keyed.Colour<MeshRenderer>(path, part => part.Flash, keys));
+        ((string[])[Body, Head, LeftArm, RightArm]).Aggregate(
+            clip,
+            (keyed, path) => keyed.Colour<MeshRenderer>(path, part => part.Flash, keys)
+        );
 }

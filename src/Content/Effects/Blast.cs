@@ -55,11 +55,12 @@ public static class Blast
     {
         root.Emitter(
             "Fireball",
-            Fireball(lumps: 36, reach: radius * 1.05f, size: radius * 0.7f, life: 0.65f), Vector3.UnitY * 1.3f
+            Fireball(lumps: 36, reach: radius * 1.05f, size: radius * 0.7f, life: 0.65f),
+            Vector3.UnitY * 1.3f
         );
         root.Emitter("Flash", Flash(radius * 3.6f), Vector3.UnitY);
         root.Emitter("Shrapnel", Shrapnel, Vector3.UnitY);
-root.Emitter("Smoke", Smoke, Vector3.UnitY);
+        root.Emitter("Smoke", Smoke, Vector3.UnitY);
         root.Emitter("Slime", Slime.Shower, Vector3.UnitY);
         root.Part("Shockwave", Shockwave, Vector3.UnitY * 0.2f, Surfaces.Light)
             .Object.Add<ClipPlayer>(player =>
@@ -107,8 +108,8 @@ root.Emitter("Smoke", Smoke, Vector3.UnitY);
             Material = Surfaces.Solid,
             Mesh = Motes.Billow,
             // Later lumps are hotter, so the ball shows all its colours at once.
-Bursts = [new(0, lumps / 2), new(0.07f, lumps / 4), new(0.13f, lumps / 4)],
-Capacity = lumps,
+            Bursts = [new(0, lumps / 2), new(0.07f, lumps / 4), new(0.13f, lumps / 4)],
+            Capacity = lumps,
             Shape = EmitterShape.Hemisphere(0.2f),
             Life = (life * 0.4f, life),
             Speed = (reach * Drag * 0.65f, reach * Drag),

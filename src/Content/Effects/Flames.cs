@@ -70,7 +70,7 @@ public static class Flames
             Mesh = Motes.Tongue,
             Loops = true,
             Rate = 24,
-Capacity = 14,
+            Capacity = 14,
             Shape = EmitterShape.Sphere(0.6f),
             Life = (0.4f, 0.58f),
             Speed = (0.2f, 0.6f),

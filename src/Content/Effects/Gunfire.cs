@@ -13,7 +13,10 @@ public static class Gunfire
             {
                 (float Z, float Width, float Alpha)[] marks =
                 [
-                    (0.07f, 0.034f, 0), (0.085f, 0.034f, 1), (0.6f, 0.058f, 0.95f), (1, 0.075f, 0),
+                    (0.07f, 0.034f, 0),
+                    (0.085f, 0.034f, 1),
+                    (0.6f, 0.058f, 0.95f),
+                    (1, 0.075f, 0),
                 ];
                 foreach (var side in pen.BothSides)
                 foreach (var (near, far) in marks.Zip(marks.Skip(1)))
@@ -21,7 +24,7 @@ public static class Gunfire
                     Band(0, 0.6f, Palette.Bone, Palette.Bone);
                     Band(0.6f, 1.2f, Palette.Bone, Laser);
                     Band(1.2f, 2, Laser, Laser.Sheer(0.9f));
-Band(2, 3.4f, Palette.Ink.Sheer(0.55f), Palette.Ink.Sheer(0));
+                    Band(2, 3.4f, Palette.Ink.Sheer(0.55f), Palette.Ink.Sheer(0));
 
                     void Band(float from, float to, Paint inner, Paint outer) =>
                         side.Blend(
@@ -74,15 +77,16 @@ Band(2, 3.4f, Palette.Ink.Sheer(0.55f), Palette.Ink.Sheer(0));
         };
 
     /// <summary>The comic star where a part comes off, which shows through the crowd.</summary>
-    public static ParticleEffect Smack { get; } = new()
-    {
-        Material = Surfaces.Beam,
-        Mesh = Motes.Star,
-        Bursts = [new(0, 1)],
-        Capacity = 1,
-        Life = (0.18f, 0.18f),
-        SizeOverLife = [1.3f, 2.1f, 1.6f, 0],
-    };
+    public static ParticleEffect Smack { get; } =
+        new()
+        {
+            Material = Surfaces.Beam,
+            Mesh = Motes.Star,
+            Bursts = [new(0, 1)],
+            Capacity = 1,
+            Life = (0.18f, 0.18f),
+            SizeOverLife = [1.3f, 2.1f, 1.6f, 0],
+        };
 
     private static Mesh Flare { get; } =
         Meshes.Draw(

@@ -21,11 +21,15 @@ public static class Motes
     /// <summary>The haze of light round a fire.</summary>
     public static Mesh Haze { get; } = Meshes.Draw("Haze", pen => pen.FacingCamera.Halo(1, White));
 
-    public static Mesh Star { get; } = Meshes.Draw("Star", pen =>
-    {
-        pen.FacingCamera.Star(0.5f, 1, Palette.Flame.Tinted, Palette.Flame.Tinted, 8);
-        pen.FacingCamera.Star(0.36f, 0.8f, White, White, 8);
-    });
+    public static Mesh Star { get; } =
+        Meshes.Draw(
+            "Star",
+            pen =>
+            {
+                pen.FacingCamera.Star(0.5f, 1, Palette.Flame.Tinted, Palette.Flame.Tinted, 8);
+                pen.FacingCamera.Star(0.36f, 0.8f, White, White, 8);
+            }
+        );
 
     public static Mesh Scrap { get; } =
         Meshes.Draw(

@@ -30,8 +30,12 @@ public sealed class WorldTests : IDisposable
             var mesh = stretch.Require<MeshRenderer>().Mesh;
             Assert.NotNull(mesh);
             Assert.All(mesh.Normals, normal => Assert.Equal(1, normal.Length(), 0.01f));
-            Assert.DoesNotContain(mesh.Positions, point =>
-                point is { Y: > 1 and < 3, Z: > Field.KillLine and < Field.FarEnd } && Math.Abs(point.X) < Field.RoadWidth / 2);
+            Assert.DoesNotContain(
+                mesh.Positions,
+                point =>
+                    point is { Y: > 1 and < 3, Z: > Field.KillLine and < Field.FarEnd }
+                    && Math.Abs(point.X) < Field.RoadWidth / 2
+            );
         }
     }
 
@@ -39,7 +43,10 @@ public sealed class WorldTests : IDisposable
     public void A_varied_horde_of_300_is_drawn_in_a_few_calls_and_within_the_triangle_budget()
     {
         CameraRig.Build(new SceneObject("Camera"));
-        var prototypes = Array.ConvertAll(Kinds, kind => Prototype.Build("Zombie", root => ZombieRig.Build(root, kind)));
+        var prototypes = Array.ConvertAll(
+            Kinds,
+            kind => Prototype.Build("Zombie", root => ZombieRig.Build(root, kind))
+        );
         var horde = Enumerable.Range(0, 300).Select(i => prototypes[i % 3].Clone()).ToList();
         foreach (var (i, zombie) in horde.Index())
             zombie.Transform.Position = new(i % 10 - 4.5f, 0, Field.NearestRow + i / 10);

@@ -28,8 +28,17 @@ public sealed class CastPictures : IPictures
     private static void Pose(Studio studio, string name, params Move?[] rows)
     {
         using var test = SetStage();
-        var animators = rows.Select((_, row) =>
-                Kinds.Select((kind, column) => ZombieRig.Build(Stand(column * 1.6f - 1.7f, 11 - row * 4.6f, -Vector3.UnitZ), kind).Animator).ToList())
+        var animators = rows.Select(
+                (_, row) =>
+                    Kinds
+                        .Select(
+                            (kind, column) =>
+                                ZombieRig
+                                    .Build(Stand(column * 1.6f - 1.7f, 11 - row * 4.6f, -Vector3.UnitZ), kind)
+                                    .Animator
+                        )
+                        .ToList()
+            )
             .ToList();
         test.Run(1);
         foreach (var (row, move) in animators.Zip(rows))

@@ -9,8 +9,8 @@ public sealed class ShooterPictures : IPictures
     {
         Opening(studio);
         Crowd(studio);
-FirstKill(studio, "game-headshot", level: 2, Enemy.EnemyType.Regular, after: 0.3);
-FirstKill(studio, "game-blast", level: 5, Enemy.EnemyType.Fatty, after: 0.22);
+        FirstKill(studio, "game-headshot", level: 2, Enemy.EnemyType.Regular, after: 0.3);
+        FirstKill(studio, "game-blast", level: 5, Enemy.EnemyType.Fatty, after: 0.22);
         Burning(studio);
         Horde(studio);
         Winning(studio);

@@ -46,15 +46,19 @@ public static class Hero
         );
 
     /// <summary>His arms once he has let go of the gun.</summary>
-    public static Mesh LimpArms { get; } = Meshes.Draw("Hero limp arms", pen =>
-    {
-        foreach (var side in pen.BothSides)
-        {
-            var hand = new Vector3(0.95f, 0.95f, -0.1f);
-            side.Beam(new(0.35f, 0.58f, 0), hand, 0.26f, Jacket, Caps.Both);
-            side.At(hand).Ball(0.32f, Skin);
-        }
-    });
+    public static Mesh LimpArms { get; } =
+        Meshes.Draw(
+            "Hero limp arms",
+            pen =>
+            {
+                foreach (var side in pen.BothSides)
+                {
+                    var hand = new Vector3(0.95f, 0.95f, -0.1f);
+                    side.Beam(new(0.35f, 0.58f, 0), hand, 0.26f, Jacket, Caps.Both);
+                    side.At(hand).Ball(0.32f, Skin);
+                }
+            }
+        );
 
     public static Mesh Leg { get; } =
         Meshes.Draw(
@@ -83,11 +87,11 @@ public static class Hero
                 pen.At(0, 0.12f, -0.1f).Cushion(0.68f, 0.48f, 0.5f, Leather * 0.8f);
                 pen.At(0, 0.13f, 0.305f).Panel(0.16f, 0.12f, Palette.Ink);
                 foreach (var side in pen.BothSides)
-                    {
-            // His face is only ever seen once he has fallen.
-            side.At(0.13f, 0.33f, 0.305f).Roll(45).Panel(0.2f, 0.055f, Palette.Ink);
-            side.At(0.13f, 0.33f, 0.305f).Roll(-45).Panel(0.2f, 0.055f, Palette.Ink);
-        }
+                {
+                    // His face is only ever seen once he has fallen.
+                    side.At(0.13f, 0.33f, 0.305f).Roll(45).Panel(0.2f, 0.055f, Palette.Ink);
+                    side.At(0.13f, 0.33f, 0.305f).Roll(-45).Panel(0.2f, 0.055f, Palette.Ink);
+                }
             }
         );
 

@@ -9,9 +9,11 @@ public sealed class HeroCues : Component
     [Stored]
     public GameController controller = Wired<GameController>();
 
-    [Stored] public Transform neck = Wired<Transform>();
+    [Stored]
+    public Transform neck = Wired<Transform>();
 
-[Stored] public Animator animator = Wired<Animator>();
+    [Stored]
+    public Animator animator = Wired<Animator>();
 
     [Stored]
     public ClipPlayer muzzleFlash = Wired<ClipPlayer>();

@@ -25,7 +25,7 @@ public sealed record HeroRig(
         body.Part("LeftLeg", Hero.Leg, new(-0.22f, 0, 0.06f));
         body.Part("RightLeg", Hero.Leg, new(0.22f, 0, -0.1f));
         body.Part("LimpArms", Hero.LimpArms).Object.ActiveSelf = false;
-var neck = root.Joint("Neck", new(Stance, 1.42f, 0.02f));
+        var neck = root.Joint("Neck", new(Stance, 1.42f, 0.02f));
         neck.Part("Head", Hero.Head).Object.Part("Hat", Hero.Hat, new(0, 0.46f, 0.03f));
 
         var gun = root.Joint("Gun", new(0, Field.BulletHeight, 0));
@@ -60,7 +60,7 @@ var neck = root.Joint("Neck", new(Stance, 1.42f, 0.02f));
         Animator.Object.Add<HeroCues>(cues =>
         {
             cues.gun = gun;
-cues.neck = Head;
+            cues.neck = Head;
             cues.controller = controller;
             cues.animator = Animator;
             cues.muzzleFlash = MuzzleFlash;

@@ -61,7 +61,11 @@ public static class Weapons
     }
 
     public static Mesh DrawArms(Gun.GunType gun) =>
-        Meshes.Draw("Arms", pen => Arms(pen, grip: gun == Gun.GunType.Pistol ? 0.68f : 0.4f, support: gun == Gun.GunType.Pistol ? 0.7f : 1));
+        Meshes.Draw(
+            "Arms",
+            pen =>
+                Arms(pen, grip: gun == Gun.GunType.Pistol ? 0.68f : 0.4f, support: gun == Gun.GunType.Pistol ? 0.7f : 1)
+        );
 
     private static void Arms(Pen pen, float grip, float support)
     {

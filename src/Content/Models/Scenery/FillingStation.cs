@@ -37,7 +37,9 @@ public sealed class FillingStation() : Stretch("Filling station", seed: 23)
         foreach (var side in pen.BothSides)
         {
             for (var z = -2f; z < Field.SideStreetNear - 4; z += Between(1.2f, 2.6f))
-                side.At(Field.RoadWidth / 2 + 0.2f, 0.01f, z).Scaled(Between(0.25f, 0.6f), 1, 1).Lying.Disc(Between(2.5f, 4), Dust.Towards(Palette.Asphalt, 0.4f), 10);
+                side.At(Field.RoadWidth / 2 + 0.2f, 0.01f, z)
+                    .Scaled(Between(0.25f, 0.6f), 1, 1)
+                    .Lying.Disc(Between(2.5f, 4), Dust.Towards(Palette.Asphalt, 0.4f), 10);
 
             var arrow = side.At(2.4f, -0.02f, 16).Lying.Roll(180);
             arrow.Up(-0.8f).Panel(0.34f, 1.6f, Palette.Warning * 0.62f);

@@ -46,11 +46,15 @@ public sealed class PineWood() : Stretch("Pine wood", seed: 37)
     protected override void DrawSpills(Pen pen)
     {
         Strew(pen, 26, moss => Puddle(moss, Moss.Towards(Palette.Asphalt, 0.35f)));
-        Strew(pen, 22, tuft =>
-        {
-            for (var blade = -1; blade <= 1; blade++)
-                tuft.Roll(blade * 28).Cone(0.13f, Between(0.3f, 0.45f), Needles[2], 3);
-        });
+        Strew(
+            pen,
+            22,
+            tuft =>
+            {
+                for (var blade = -1; blade <= 1; blade++)
+                    tuft.Roll(blade * 28).Cone(0.13f, Between(0.3f, 0.45f), Needles[2], 3);
+            }
+        );
     }
 
     protected override void DrawSights(Pen pen)

@@ -70,7 +70,10 @@ public abstract partial class Stretch
             Litter(pen.At(OneOf(-1, 1) * Between(3.4f, 4.7f), Stains, z + About(1)));
         }
         for (var z = 7f; z < End - 3; z += Between(7, 12))
-            Puddle(pen.At(OneOf(-1, 1) * Between(1.5f, 3.8f), Stains, z), Palette.Slime.Towards(Palette.Asphalt, 0.62f));
+            Puddle(
+                pen.At(OneOf(-1, 1) * Between(1.5f, 3.8f), Stains, z),
+                Palette.Slime.Towards(Palette.Asphalt, 0.62f)
+            );
 
         var cover = pen.At(OneOf(-2.6f, 2.6f), Stains + Repairs, Between(5.5f, 9)).Lying;
         cover.Disc(1.25f, Palette.Asphalt * 0.7f, 12);
@@ -100,7 +103,7 @@ public abstract partial class Stretch
     }
 
     protected void Puddle(Pen pen, Paint paint)
-{
+    {
         for (var i = 0; i < 7; i++)
             pen.Yaw(About(180)).Ahead(i * 0.13f).Lying.Disc(0.8f / (1 + i * i * 0.12f), paint, 8);
     }

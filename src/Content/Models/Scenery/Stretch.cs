@@ -20,7 +20,7 @@ public abstract partial class Stretch(string name, int seed)
             DrawLand(pen);
             DrawRoad(pen);
             DrawSpills(pen.Up(Stains + Repairs));
-DrawWalls(pen);
+            DrawWalls(pen);
             DrawSights(pen);
             DrawCamp(pen);
         });

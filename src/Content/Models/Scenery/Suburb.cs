@@ -32,7 +32,13 @@ public sealed class Suburb() : Stretch("Suburb", seed: 11)
     }
 
     protected override void DrawSpills(Pen pen) =>
-        Strew(pen, 150, leaf => leaf.Scaled(0.6f, 1, 1).Lying.Disc(Between(0.25f, 0.42f), OneOf(Leaves[2], Leaves[3], Palette.Warning * 0.7f), 4));
+        Strew(
+            pen,
+            150,
+            leaf =>
+                leaf.Scaled(0.6f, 1, 1)
+                    .Lying.Disc(Between(0.25f, 0.42f), OneOf(Leaves[2], Leaves[3], Palette.Warning * 0.7f), 4)
+        );
 
     protected override void DrawSights(Pen pen)
     {

@@ -15,7 +15,9 @@ public static partial class Zombie
                 pen =>
                 {
                     pen.Loft(
-                        Outline.Round(8), skin, Caps.Both,
+                        Outline.Round(8),
+                        skin,
+                        Caps.Both,
                         new(-0.1f, 1.15f, 0.95f),
                         new(0.4f, 1.76f, 1.45f, 0.04f),
                         new(0.95f, 1.62f, 1.25f, 0, Shirt),
@@ -33,26 +35,33 @@ public static partial class Zombie
                     );
                 }
             ),
-            Complexions = [new(
-                Meshes.Draw(
-                    "Fatty head",
-                    pen =>
-                    {
-                        var head = pen.Upturned();
-                        Skull(head, skin,
-                            new(0, 0.92f, 0.7f),
-                            new(0.52f, 0.76f, 0.66f, 0.02f),
-                            new(0.68f, 0.5f, 0.44f)
-                        );
-                        var face = head.Ahead(0.35f);
-                        foreach (var side in face.BothSides)
+            Complexions =
+            [
+                new(
+                    Meshes.Draw(
+                        "Fatty head",
+                        pen =>
                         {
-                            Eye(side.At(0.16f, 0.38f, 0), 0.23f, Eyeball, skin * 0.55f);
-                            side.At(0.16f, 0.5f, 0.05f).Roll(20).Panel(0.3f, 0.09f, Palette.Ink);
+                            var head = pen.Upturned();
+                            Skull(
+                                head,
+                                skin,
+                                new(0, 0.92f, 0.7f),
+                                new(0.52f, 0.76f, 0.66f, 0.02f),
+                                new(0.68f, 0.5f, 0.44f)
+                            );
+                            var face = head.Ahead(0.35f);
+                            foreach (var side in face.BothSides)
+                            {
+                                Eye(side.At(0.16f, 0.38f, 0), 0.23f, Eyeball, skin * 0.55f);
+                                side.At(0.16f, 0.5f, 0.05f).Roll(20).Panel(0.3f, 0.09f, Palette.Ink);
+                            }
+                            Jaw(face.Up(0.06f), 0.7f, 0.14f, skin);
                         }
-                        Jaw(face.Up(0.06f), 0.7f, 0.14f, skin);
-                    }
-                ), Meshes.Draw("Fatty arm", pen => Arm(pen, 0.36f, 0.75f, skin)))],
+                    ),
+                    Meshes.Draw("Fatty arm", pen => Arm(pen, 0.36f, 0.75f, skin))
+                ),
+            ],
             Leg = Meshes.Draw("Fatty leg", pen => Leg(pen, 0.42f, hip, 0x40407A, skin * 0.85f)),
             Hip = new(0.34f, hip),
             Shoulder = new(0.7f, 1.05f, 0.05f),

@@ -7,7 +7,9 @@ public static partial class Zombie
 
     private static ZombieModel DrawRegular()
     {
-        Paint lime = 0x92DC48, mint = 0x62D088, moss = 0x6CBA3E;
+        Paint lime = 0x92DC48,
+            mint = 0x62D088,
+            moss = 0x6CBA3E;
         const float hip = 0.7f;
         return new()
         {
@@ -17,7 +19,9 @@ public static partial class Zombie
                 {
                     pen.Loft(
                         Outline.Round(6),
-                        Shirt, Caps.Both, new(0.08f, 0.76f, 0.52f),
+                        Shirt,
+                        Caps.Both,
+                        new(0.08f, 0.76f, 0.52f),
                         new(0.62f, 0.96f, 0.68f, 0.04f),
                         new(0.86f, 0.66f, 0.5f, 0.1f)
                     );
@@ -25,7 +29,12 @@ public static partial class Zombie
                     pen.At(0.08f, 0.3f, 0.29f).Pitch(10).Disc(0.24f, moss, 5);
                 }
             ),
-            Complexions = [Complexion("brainy", lime.Vivid, Brain), Complexion("shaggy", mint.Vivid, Hair), Complexion("capped", moss.Vivid, Cap)],
+            Complexions =
+            [
+                Complexion("brainy", lime.Vivid, Brain),
+                Complexion("shaggy", mint.Vivid, Hair),
+                Complexion("capped", moss.Vivid, Cap),
+            ],
             Leg = Meshes.Draw("Regular leg", pen => Leg(pen, 0.27f, hip, 0x4A5590, 0x6B4A3C)),
             Hip = new(0.19f, hip),
             Shoulder = new(0.5f, 0.62f, 0.08f),
@@ -56,7 +65,9 @@ public static partial class Zombie
                 pen =>
                 {
                     var head = pen.Upturned();
-                    Skull(head, skin,
+                    Skull(
+                        head,
+                        skin,
                         new(0, 0.74f, 0.7f),
                         new(0.62f, 0.9f, 0.76f, -0.03f),
                         new(0.8f, 0.66f, 0.56f, -0.03f)

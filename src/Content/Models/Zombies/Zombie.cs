@@ -16,7 +16,10 @@ public static partial class Zombie
         foreach (var facet in Meshes.Trace(plain => plain.Loft(Outline.Bevelled, skin, Caps.Both, rings)))
         {
             var cheek = 1 - 0.3f * Math.Abs(facet.Normal.X);
-            pen.Blend(Array.ConvertAll(facet.Corners, corner => skin * (cheek * (corner.Y > 0 ? 1 : 0.7f))), facet.Corners);
+            pen.Blend(
+                Array.ConvertAll(facet.Corners, corner => skin * (cheek * (corner.Y > 0 ? 1 : 0.7f))),
+                facet.Corners
+            );
         }
     }
 
@@ -56,7 +59,9 @@ public static partial class Zombie
     {
         pen.Pointing.Loft(
             Outline.Square,
-            Shirt, Caps.Bottom, new(-0.12f, thickness),
+            Shirt,
+            Caps.Bottom,
+            new(-0.12f, thickness),
             new(length * 0.38f, thickness * 1.2f)
         );
         pen.Pointing.Loft(
@@ -68,7 +73,7 @@ public static partial class Zombie
         );
         var knuckles = pen.At(0, thickness * 0.37f, length).Pitch(-35);
         for (var finger = -1; finger <= 1; finger++)
-            {
+        {
             var root = knuckles.At(finger * thickness * 0.42f, 0, 0);
             root.Spike(thickness * 0.5f, -0.3f, skin * 1.08f);
             root.Yaw(180).Spike(thickness * 0.5f, -0.3f, skin * 0.9f);

@@ -18,7 +18,8 @@ public sealed class ZombieLooks : Component
     [Stored]
     public MeshRenderer[] arms = [];
 
-[Stored] public Complexion[] complexions = [];
+    [Stored]
+    public Complexion[] complexions = [];
 
     [Stored]
     public Colour[] shirts = [];
@@ -32,7 +33,7 @@ public sealed class ZombieLooks : Component
             (arm.Mesh, arm.Tint) = (complexion.Arm, body.Tint);
 
         // Only the height varies: the width is that of the hit boxes, which looks must not change.
-Transform.LocalScale = new(1, 1 + CosmeticChance.Between(-HeightSpread, HeightSpread), 1);
+        Transform.LocalScale = new(1, 1 + CosmeticChance.Between(-HeightSpread, HeightSpread), 1);
         animator.Speed = 1 + CosmeticChance.Between(-PaceSpread, PaceSpread);
 
         if (Object.FindAbove<Enemy>() is { } enemy)

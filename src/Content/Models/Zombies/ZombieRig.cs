@@ -17,9 +17,16 @@ public sealed record ZombieRig(
         var modelRoot = root.Joint("Model");
         var shadow = modelRoot.BlobShadow(model.ShadowSize, new(0, 0, 0.1f));
         modelRoot.Part("Splat", Slime.Splat, new(0, 0, -0.4f)).Object.ActiveSelf = false;
-var body = modelRoot.Part("Body", model.Body, new(0, model.Hip.Y, 0));
+        var body = modelRoot.Part("Body", model.Body, new(0, model.Hip.Y, 0));
         var head = body.Object.Part("Head", model.Complexions[0].Head, model.Neck);
-        var leftArm = body.Object.Part("LeftArm", model.Complexions[0].Arm, model.Shoulder with { X = -model.Shoulder.X });
+        var leftArm = body.Object.Part(
+            "LeftArm",
+            model.Complexions[0].Arm,
+            model.Shoulder with
+            {
+                X = -model.Shoulder.X,
+            }
+        );
         var rightArm = body.Object.Part("RightArm", model.Complexions[0].Arm, model.Shoulder);
         body.Object.Part("LeftLeg", model.Leg, new(-model.Hip.X, 0, 0));
         body.Object.Part("RightLeg", model.Leg, new(model.Hip.X, 0, 0));
@@ -30,8 +37,8 @@ var body = modelRoot.Part("Body", model.Body, new(0, model.Hip.Y, 0));
             looks.animator = animator;
             looks.head = head;
             looks.body = body;
-looks.arms = [leftArm, rightArm];
-looks.complexions = model.Complexions;
+            looks.arms = [leftArm, rightArm];
+            looks.complexions = model.Complexions;
             looks.shirts = model.Shirts;
         });
 
@@ -59,7 +66,7 @@ looks.complexions = model.Complexions;
             var holder = root.Joint($"Loose {part.Object.Name}");
             var effect = holder.Emitter("Slime", slime).Object;
             effect.Emitter("Smack", Gunfire.Smack);
-effect.ActiveSelf = false;
+            effect.ActiveSelf = false;
             return new(part.Object, holder, [effect]);
         }
     }

@@ -1,0 +1,46 @@
+using Tessark.Platform.Ui;
+
+namespace LastLane.Content;
+
+/// <summary>The smallest pieces of a layout: rectangles, and the theme's images and texts on them.</summary>
+public static class Widgets
+{
+    /// <summary>A child that fills its parent, less an inset all round.</summary>
+    public static SceneObject AddSheet(this SceneObject parent, string name, float inset = 0)
+    {
+        var sheet = parent.AddChild(name);
+        sheet.Rect().Place(Vector2.Zero, Vector2.One, Vector2.Zero, new(-2 * inset));
+        return sheet;
+    }
+
+    /// <summary>A child whose centre lies at an offset from an anchor, by default the parent's centre.</summary>
+    public static SceneObject AddBox(
+        this SceneObject parent,
+        string name,
+        Vector2 offset,
+        Vector2 size,
+        Vector2? anchor = null
+    )
+    {
+        var box = parent.AddChild(name);
+        box.Rect().Place(anchor ?? new(0.5f), anchor ?? new(0.5f), offset, size);
+        return box;
+    }
+
+    /// <summary>An image that lets presses through. It is sliced if its sprite has a border.</summary>
+    public static Image AddImage(this SceneObject owner, Sprite? sprite, Colour? tint = null) =>
+        owner.Add<Image>(image =>
+        {
+            (image.Sprite, image.Colour, image.CatchesPointer) = (sprite, tint ?? Colour.White, false);
+            image.Kind = sprite is null || sprite.Border == Vector4.Zero ? ImageKind.Simple : ImageKind.Sliced;
+        });
+
+    /// <summary>A text that shrinks where it would not fit, though never below the smallest readable size.</summary>
+    public static AdvancedText AddText(this SceneObject owner, TextStyle style, string words = "") =>
+        owner.Add<AdvancedText>(text =>
+        {
+            style.ApplyTo(text);
+            (text.AutoSize, text.MinimumAutoSize, text.MaximumAutoSize) = (true, Theme.SmallestText, style.Size);
+            text.Content = words;
+        });
+}

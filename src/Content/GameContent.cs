@@ -16,6 +16,7 @@ public static class GameContent
     public static Catalogue CreateCatalogue(string? dataFolder = null)
     {
         var catalogue = new Catalogue();
+        Theme.AddTo(catalogue);
         GameScene.AddTo(catalogue, dataFolder ?? DataFolder);
         catalogue.AddScene(StartScene(Variant.Game), DirectPlay.BuildScene);
         return catalogue;

@@ -9,7 +9,9 @@ public static partial class Icons
     public static Sprite EmptyStar => Icon(s => s.Solid(StarShape, Theme.Raised));
 
     public static Sprite Coins =>
-        Icon(s => s.Stamp(Drawn(DrawCoin), 50, 32, 60).Stamp(Drawn(DrawCoin), 30, 66, 60).Stamp(Drawn(DrawCoin), 69, 68, 60));
+        Icon(s =>
+            s.Stamp(Drawn(DrawCoin), 50, 32, 60).Stamp(Drawn(DrawCoin), 30, 66, 60).Stamp(Drawn(DrawCoin), 69, 68, 60)
+        );
 
     public static Sprite Heart =>
         Icon(s =>
@@ -67,5 +69,6 @@ public static partial class Icons
     private static Sprite Upgrade(
         Func<Sketch, Sketch> draw,
         [System.Runtime.CompilerServices.CallerMemberName] string name = ""
-    ) => Icon(s => s.Stamp(Drawn(draw), 44, 46, 88).Stamp(up => up.Solid(Arrow.Turned(90), Theme.Go), 76, 73, 46), name);
+    ) =>
+        Icon(s => s.Stamp(Drawn(draw), 44, 46, 88).Stamp(up => up.Solid(Arrow.Turned(90), Theme.Go), 76, 73, 46), name);
 }

@@ -26,7 +26,8 @@ public static partial class Icons
     public static Sprite Home => Glyph(() => Rounded("M50 14L87 50H76V84H61V60H39V84H24V50H13Z", 4));
     public static Sprite Person => Glyph(() => Disc(50, 30, 19) + Rounded("M20 86C20 50 80 50 80 86Z", 4));
     public static Sprite SoundOn => Glyph(() => Speaker + Line("M63 39Q70 50 63 61M77 26Q95 50 77 74", 8));
-    public static Sprite SoundOff => Icon(s => s.Solid(Speaker, Cream).Solid(Line("M66 38L88 62M88 38L66 62", 9), Theme.Danger));
+    public static Sprite SoundOff =>
+        Icon(s => s.Solid(Speaker, Cream).Solid(Line("M66 38L88 62M88 38L66 62", 9), Theme.Danger));
     public static Sprite Vibration => Icon(Phone);
     public static Sprite VibrationOff => Icon(s => Struck(Phone(s)));
     public static Sprite Music => Glyph(() => Notes);
@@ -101,7 +102,10 @@ public static partial class Icons
         Icon(s =>
             s.Solid(Box(9, 36, 82, 52, 9), Cream)
                 .Solid(Board, Cream)
-                .Within(Board, () => s.Flat("M22 40L30 0H42L34 40ZM48 40L56 0H68L60 40ZM74 40L82 0H94L86 40Z", Theme.Ink))
+                .Within(
+                    Board,
+                    () => s.Flat("M22 40L30 0H42L34 40ZM48 40L56 0H68L60 40ZM74 40L82 0H94L86 40Z", Theme.Ink)
+                )
                 .Flat(Rounded("M42 50L62 61L42 72Z", 3), Theme.Ink)
         );
 

@@ -43,8 +43,7 @@ public static class Plates
             nameof(Well),
             new(88),
             new(40),
-            sketch =>
-                sketch.Flat(Box(0, 0, 88, 88, 32), Theme.Raised).Flat(Box(0, 0, 88, 84, 32), Theme.Ink)
+            sketch => sketch.Flat(Box(0, 0, 88, 88, 32), Theme.Raised).Flat(Box(0, 0, 88, 84, 32), Theme.Ink)
         );
 
     /// <summary>White, to be tinted.</summary>

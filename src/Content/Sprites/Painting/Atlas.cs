@@ -18,7 +18,13 @@ internal static class Atlas
     /// <param name="size">Of the sketch, in its own units.</param>
     /// <param name="density">Pixels for each of those units.</param>
     /// <param name="border">The edges that are not stretched, in those units: left, bottom, right, top.</param>
-    public static Sprite Get(string name, Vector2 size, Action<Sketch> draw, float density = 1, Vector4 border = default)
+    public static Sprite Get(
+        string name,
+        Vector2 size,
+        Action<Sketch> draw,
+        float density = 1,
+        Vector4 border = default
+    )
     {
         if (Sprites.TryGetValue(name, out var known))
             return known;

@@ -25,8 +25,7 @@ internal sealed class Sketch(SKCanvas canvas)
     }
 
     /// <summary>The colour in shadow, which leans towards the dusk's purple and never turns muddy.</summary>
-    public static Colour Shade(Colour colour, float depth) =>
-        colour.LerpTo(colour * Colour.Hex(0x70407F), depth);
+    public static Colour Shade(Colour colour, float depth) => colour.LerpTo(colour * Colour.Hex(0x70407F), depth);
 
     public static Colour Light(Colour colour, float amount) => colour.LerpTo(Colour.Hex(0xFFFFE0), amount);
 

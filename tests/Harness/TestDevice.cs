@@ -13,6 +13,8 @@ public sealed class TestDevice : IDevice, IVibrator, IShareSheet
 
     public string Model { get; set; } = "Test model";
 
+    public SystemKind RunningSystem { get; set; }
+
     public DeviceLocale Locale { get; set; } = DeviceLocale.Default;
 
     public Battery Battery { get; set; } = Battery.None;

@@ -19,6 +19,11 @@ public sealed class DesktopDevice(DeviceLocale? locale = null) : IDevice
 
     public string Model => $"Desktop ({RuntimeInformation.RuntimeIdentifier})";
 
+    public SystemKind RunningSystem =>
+        OperatingSystem.IsWindows() ? SystemKind.Windows
+        : OperatingSystem.IsMacOS() ? SystemKind.Mac
+        : SystemKind.Linux;
+
     public DeviceLocale Locale { get; } = locale ?? DeviceLocale.Parse(CultureInfo.CurrentCulture.Name);
 
     public Battery Battery => Battery.None;

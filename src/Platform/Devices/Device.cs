@@ -12,6 +12,8 @@ public static class Device
 
     public static string Model => Current.Model;
 
+    public static SystemKind RunningSystem => Current.RunningSystem;
+
     public static DeviceLocale Locale => Current.Locale;
 
     public static Battery Battery => Current.Battery;

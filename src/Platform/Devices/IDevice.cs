@@ -9,6 +9,8 @@ public interface IDevice
 
     string Model { get; }
 
+    SystemKind RunningSystem { get; }
+
     DeviceLocale Locale { get; }
 
     Battery Battery { get; }

@@ -33,7 +33,19 @@ public class NotificationInfoDefaults
     [Stored]
     public NotificationInfo notification10 = new(129600, 30);
 
-    public NotificationInfo[] All => [notification01, notification02, notification03, notification04, notification05, notification06, notification07, notification08, notification09, notification10];
+    public NotificationInfo[] All =>
+        [
+            notification01,
+            notification02,
+            notification03,
+            notification04,
+            notification05,
+            notification06,
+            notification07,
+            notification08,
+            notification09,
+            notification10,
+        ];
 
     /// <summary>The delay and the chance of one reminder.</summary>
     public class NotificationInfo(int minutes, int percentage)

@@ -5,13 +5,34 @@ public class RuntimeConfiguration : DataObject
 {
     public const string RuntimeConfigurationName = "configuration/runtimeconfiguration";
 
-    public enum BannerSetting { Default, Bottom, Top, Disabled }
+    public enum BannerSetting
+    {
+        Default,
+        Bottom,
+        Top,
+        Disabled,
+    }
 
-    public enum BannerPosition { Bottom, Top, Deprecated }
+    public enum BannerPosition
+    {
+        Bottom,
+        Top,
+        Deprecated,
+    }
 
-    public enum BannerVisibility { Always, OnlyInMenu, Never, Deprecated }
+    public enum BannerVisibility
+    {
+        Always,
+        OnlyInMenu,
+        Never,
+        Deprecated,
+    }
 
-    public enum Orientation { Portrait, Landscape }
+    public enum Orientation
+    {
+        Portrait,
+        Landscape,
+    }
 
     [Stored]
     public string? vadsApiKey;
@@ -87,30 +108,36 @@ public class RuntimeConfiguration : DataObject
     public static RuntimeConfiguration? GetInstance() => Resources.Load<RuntimeConfiguration>(RuntimeConfigurationName);
 
     /// <summary>The configuration, for code that cannot work without it.</summary>
-    public static RuntimeConfiguration Require() => GetInstance() ?? throw new NullReferenceException($"The resource \"{RuntimeConfigurationName}\" is missing.");
+    public static RuntimeConfiguration Require() =>
+        GetInstance() ?? throw new NullReferenceException($"The resource \"{RuntimeConfigurationName}\" is missing.");
 
     /// <summary>What a service calls the application in each store.</summary>
     public class ApplicationIdConfiguration
     {
-        public enum AndroidMode { Disabled, Enabled, CustomIdentfier }
+        public enum AndroidMode
+        {
+            Disabled,
+            Enabled,
+            CustomIdentfier,
+        }
 
-    [Stored]
-    public string iosAppId = "";
+        [Stored]
+        public string iosAppId = "";
 
-    [Stored]
-    public AndroidMode androidMode;
+        [Stored]
+        public AndroidMode androidMode;
 
-    [Stored]
-    public string androidAppId = "";
+        [Stored]
+        public string androidAppId = "";
     }
 
     /// <summary>The attribution service's settings.</summary>
     public class SingularConfiguration : ApplicationIdConfiguration
     {
-    [Stored]
-    public string apiKey = "";
+        [Stored]
+        public string apiKey = "";
 
-    [Stored]
-    public string apiSecret = "";
+        [Stored]
+        public string apiSecret = "";
     }
 }

@@ -11,5 +11,6 @@ public class TemplateConfiguration : DataObject
     [Stored]
     public List<string> adMobTestDevices = [];
 
-    public static TemplateConfiguration? GetInstance() => Resources.Load<TemplateConfiguration>(TemplateConfigurationName);
+    public static TemplateConfiguration? GetInstance() =>
+        Resources.Load<TemplateConfiguration>(TemplateConfigurationName);
 }

@@ -15,7 +15,13 @@ public static class TemplateGameHelper
     public const string StreakPlayPrefix = "Sp";
     public const string StreakOpenPrefix = "So";
 
-    public enum DeepLinkType { BigVads, LittleVads, StreakOpen, StreakPlay }
+    public enum DeepLinkType
+    {
+        BigVads,
+        LittleVads,
+        StreakOpen,
+        StreakPlay,
+    }
 
     /// <exception cref="UriFormatException">The text is not an absolute address.</exception>
     public static bool IsDeepLink(string url)
@@ -27,7 +33,8 @@ public static class TemplateGameHelper
 
     public static bool IsVadsDeepLink(string url) =>
         IsDeepLink(url)
-        && Enum.GetValues<DeepLinkType>().Any(type => new Uri(url).AbsolutePath.EndsWith(GetDeepLinkKey(type), StringComparison.Ordinal));
+        && Enum.GetValues<DeepLinkType>()
+            .Any(type => new Uri(url).AbsolutePath.EndsWith(GetDeepLinkKey(type), StringComparison.Ordinal));
 
     /// <summary>Turns a promotion's link into the one of another type; any other address comes back unchanged.</summary>
     public static string ConvertStoreUrl(string storeUrl, string? deepLinkId, DeepLinkType type) =>

@@ -14,7 +14,9 @@ public class LogoSplash : Component
 
     protected override void OnStarted()
     {
-        var translation = loadingTextLocalisation?.FirstOrDefault(each => each.language.ToLowerInvariant() == Locale.Language);
+        var translation = loadingTextLocalisation?.FirstOrDefault(each =>
+            each.language.ToLowerInvariant() == Locale.Language
+        );
         if (translation is not null)
             loadingText?.Content = translation.text;
     }

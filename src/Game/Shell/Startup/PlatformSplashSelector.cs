@@ -16,7 +16,7 @@ public class PlatformSplashSelector : EngineBehaviour
         base.OnCreated();
         foreach (var link in platformSplashObjectLinks)
         {
-            var unwanted = link.runtimePlatform == Device.System ? defaultSplashObject : link.splashObject;
+            var unwanted = link.runtimePlatform == Device.RunningSystem ? defaultSplashObject : link.splashObject;
             unwanted.ActiveSelf = false;
         }
     }

@@ -9,13 +9,17 @@ public class UiDataStorageNodeSelectorMenu : UiDataStorageNodeSelectorEnumeratio
 public class UiDataStorageNodeSelectorGdprMode : UiDataStorageNodeSelectorEnumeration<BaseTemplateGameManager.GdprMode>;
 
 /// <summary>Selects by where the banner advert sits.</summary>
-public class UiDataStorageNodeSelectorBannerSetting : UiDataStorageNodeSelectorEnumeration<RuntimeConfiguration.BannerSetting>;
+public class UiDataStorageNodeSelectorBannerSetting
+    : UiDataStorageNodeSelectorEnumeration<RuntimeConfiguration.BannerSetting>;
 
 /// <summary>Selects the layout of the continue panel.</summary>
-public class UiDataStorageNodeSelectorContinueLayout : UiDataStorageNodeSelectorEnumeration<TemplateGameManager.ContinueLayout>;
+public class UiDataStorageNodeSelectorContinueLayout
+    : UiDataStorageNodeSelectorEnumeration<TemplateGameManager.ContinueLayout>;
 
 /// <summary>Selects the buttons of the continue panel.</summary>
-public class UiDataStorageNodeSelectorContinueState : UiDataStorageNodeSelectorBitmaskEnumeration<TemplateGameManager.ContinueButton>;
+public class UiDataStorageNodeSelectorContinueState
+    : UiDataStorageNodeSelectorBitmaskEnumeration<TemplateGameManager.ContinueButton>;
 
 /// <summary>Selects the settings that are offered.</summary>
-public class UiDataStorageNodeSelectorSettingsAvailability : UiDataStorageNodeSelectorBitmaskEnumeration<TemplateGameManager.SettingsAvailability>;
+public class UiDataStorageNodeSelectorSettingsAvailability
+    : UiDataStorageNodeSelectorBitmaskEnumeration<TemplateGameManager.SettingsAvailability>;

@@ -24,7 +24,8 @@ public class UiDataPanelMainMenu : UiDataStorageNodePanel
     public UiDataStorageNodeNumberText currency = Wired<UiDataStorageNodeNumberText>();
 
     [Stored]
-    public UiDataStorageNodeSelectorNavigationBarBitmask navigationButtonMask = Wired<UiDataStorageNodeSelectorNavigationBarBitmask>();
+    public UiDataStorageNodeSelectorNavigationBarBitmask navigationButtonMask =
+        Wired<UiDataStorageNodeSelectorNavigationBarBitmask>();
 
     [Stored]
     public UiDataStorageNodeButton shareButton = Wired<UiDataStorageNodeButton>();
@@ -96,7 +97,8 @@ public class UiDataPanelMainMenu : UiDataStorageNodePanel
     public UiDataStorageNodeSelectorToggle storeSpecialButtonBadgeSelector = Wired<UiDataStorageNodeSelectorToggle>();
 
     [Stored]
-    public UiDataStorageNodeSelectorToggle storeEnvironmentButtonBadgeSelector = Wired<UiDataStorageNodeSelectorToggle>();
+    public UiDataStorageNodeSelectorToggle storeEnvironmentButtonBadgeSelector =
+        Wired<UiDataStorageNodeSelectorToggle>();
 
     [Stored]
     public UiDataStorageNodeSelectorToggle storeCombinedButtonBadgeSelector = Wired<UiDataStorageNodeSelectorToggle>();
@@ -246,5 +248,6 @@ public class UiDataPanelMainMenu : UiDataStorageNodePanel
     public UiDataStorageNodeAnimate settingsMenuAnimate = Wired<UiDataStorageNodeAnimate>();
 
     [Stored]
-    public UiDataStorageNodeSelectorSettingsAvailability settingsAvailability = Wired<UiDataStorageNodeSelectorSettingsAvailability>();
+    public UiDataStorageNodeSelectorSettingsAvailability settingsAvailability =
+        Wired<UiDataStorageNodeSelectorSettingsAvailability>();
 }

@@ -5,7 +5,16 @@ namespace Template;
 /// <summary>Chooses the short clip with which a control draws attention to itself.</summary>
 public class UiDataStorageNodeBounce : UiDataStorageNode
 {
-    public enum Animation { None, Default, Alert, Highlight, Attract, Wiggle, SassyWiggle }
+    public enum Animation
+    {
+        None,
+        Default,
+        Alert,
+        Highlight,
+        Attract,
+        Wiggle,
+        SassyWiggle,
+    }
 
     [Stored]
     public AnimationValue animation = new();

@@ -12,7 +12,7 @@ internal sealed class AimingBot(float timingError, int seed) : Bot
     private const float Danger = 7;
 
     /// <summary>How far behind the nearest zombie another is worth a shot, in calm and in danger.</summary>
-    private const float CalmDepth = 6;
+    private const float CalmDepth = 4;
     private const float DangerDepth = 2;
 
     private readonly Random random = new(seed);
@@ -66,7 +66,7 @@ internal sealed class AimingBot(float timingError, int seed) : Bot
                 first = (enemy, distance, offset);
         }
 
-        if (first.Enemy is not { } target || first.Offset > first.Distance * degreesPerFrame * Maths.DegreesToRadians)
+        if (first.Enemy is not { } target || first.Offset > first.Distance * 0.6f * degreesPerFrame * Maths.DegreesToRadians)
             return false;
 
         return target.Type == Enemy.EnemyType.Fatty

@@ -11,7 +11,7 @@ public static class ZombiePrototype
     public const float SwarmRadius = 1.6f;
 
     /// <summary>From here on zombies turn towards the hero, so that those at the kerb never leave the gun's sweep.</summary>
-    private const float CloseDistance = 10.5f;
+    private const float CloseDistance = 11;
 
     /// <summary>Short, so that a corpse does not swallow the next shot.</summary>
     private const float CorpseCatchesBulletsFor = 0.1f;
@@ -24,11 +24,11 @@ public static class ZombiePrototype
                 build.enemyType.ToString(),
                 root =>
                 {
-                    var (model, boxes) = build.enemyType switch
+                    var model = build.enemyType switch
                     {
-                        Enemy.EnemyType.Fatty => (Zombie.Fatty, Field.FattyHitBoxes),
-                        Enemy.EnemyType.Speedy => (Zombie.Speedy, Field.SpeedyHitBoxes),
-                        _ => (Zombie.Regular, Field.RegularHitBoxes),
+                        Enemy.EnemyType.Fatty => Zombie.Fatty,
+                        Enemy.EnemyType.Speedy => Zombie.Speedy,
+                        _ => Zombie.Regular,
                     };
                     var rig = ZombieRig.Build(root, model, tuning.Waves.fattyExplosionRadius);
                     root.Add<Enemy>(enemy =>
@@ -41,7 +41,7 @@ public static class ZombiePrototype
                             burning.stateTimer = root.AddTimer(tuning.Guns.flamethrower.burnTime);
                             burning.particleSystemsFire = [.. rig.Fire];
                         });
-                        AddBody(enemy, rig, build, boxes.Depth, data);
+                        AddBody(enemy, rig, build, data);
                         AddReactions(enemy, rig, build);
                         AddSounds(enemy, root);
                         AddSteering(enemy, build);
@@ -50,7 +50,7 @@ public static class ZombiePrototype
             )
             .Require<Enemy>();
 
-    private static void AddBody(Enemy enemy, ZombieRig rig, ZombieTuning.Build build, float depth, DataStorage data)
+    private static void AddBody(Enemy enemy, ZombieRig rig, ZombieTuning.Build build, DataStorage data)
     {
         // The aim only turns sideways, so the centre box is the head. Destroying it empties the overall health too.
         var head = HitBox(BodyPartId.Head, rig.Head, build.headHealth);
@@ -72,7 +72,11 @@ public static class ZombiePrototype
         // The boxes hang under the model, so that a zombie that was pushed back is hit where it is seen.
         BodyPart HitBox(BodyPartId id, LimbRig limb, int health)
         {
-            var box = new FieldBox($"{id} hit box", new(0, HitBoxes.Height / 2, 0), new(1, HitBoxes.Height, depth));
+            var box = new FieldBox(
+                $"{id} hit box",
+                new(0, Field.BulletHeight, 0),
+                new(1, 2 * Field.BulletHeight, build.depth)
+            );
             var owner = rig.ModelRoot.Object.AddBox(box, GameEnums.Layer.Enemy).Object;
             return owner.Add<BodyPart>(part =>
             {
@@ -172,7 +176,7 @@ public static class ZombiePrototype
             leg.swarmProximityRadius = SwarmRadius;
             leg.separationProximityRadius = build.personalSpace;
             leg.moveToTargetWeight = 1;
-            leg.separationWeight = 0.7f;
+            leg.separationWeight = 0.55f;
             leg.alignmentWeight = 0.15f;
             leg.cohesionWeight = 0.05f;
             leg.correctPositionWeight = 0.3f;

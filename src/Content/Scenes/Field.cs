@@ -9,7 +9,7 @@ public static class Field
     public const float BulletHeight = 1.3f;
 
     /// <summary>Half the angle of the aim's sweep, in degrees.</summary>
-    public const float SweepLimit = 30;
+    public const float SweepLimit = 32;
 
     /// <summary>How far ahead of the hero a zombie starts its last run; the sandbags lie just inside it.</summary>
     public const float KillLine = 2.8f;
@@ -67,10 +67,6 @@ public static class Field
     /// <summary>Where reinforcements rise in the two arms of the side street.</summary>
     public static IReadOnlyList<FieldBox> SideSpawnAreas { get; } =
     [new("LeftSpawnArea", new(-9.5f, 0, 30), new(5, 1, 4)), new("RightSpawnArea", new(9.5f, 0, 30), new(5, 1, 4))];
-
-    public static HitBoxes RegularHitBoxes { get; } = new(HeadWidth: 0.7f, ArmWidth: 0.3f, Depth: 0.7f);
-    public static HitBoxes FattyHitBoxes { get; } = new(HeadWidth: 0.8f, ArmWidth: 0.55f, Depth: 1.2f);
-    public static HitBoxes SpeedyHitBoxes { get; } = new(HeadWidth: 0.56f, ArmWidth: 0.24f, Depth: 0.6f);
 
     /// <summary>The vertical field of view on a 9:16 screen, in degrees.</summary>
     public const float FieldOfView = 54;

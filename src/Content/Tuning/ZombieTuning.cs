@@ -10,6 +10,9 @@ public sealed class ZombieTuning
         public int health;
         public int headHealth;
         public int armHealth;
+
+        /// <summary>The size of its hit boxes from front to back.</summary>
+        public float depth;
         public float attackSpeed;
         public float pushDistance;
 
@@ -57,6 +60,7 @@ public sealed class ZombieTuning
                 .Between(build.health, 1, 100)
                 .Between(build.headHealth, 1, build.health)
                 .Between(build.armHealth, 1, 100)
+                .Between(build.depth, 0.1f, 3)
                 .Between(build.attackSpeed, 0.5f, 10)
                 .Between(build.pushDistance, 0, 2)
                 .Between(build.personalSpace, 0, ZombiePrototype.SwarmRadius)

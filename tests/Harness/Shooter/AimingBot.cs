@@ -66,7 +66,10 @@ internal sealed class AimingBot(float timingError, int seed) : Bot
                 first = (enemy, distance, offset);
         }
 
-        if (first.Enemy is not { } target || first.Offset > first.Distance * 0.6f * degreesPerFrame * Maths.DegreesToRadians)
+        if (
+            first.Enemy is not { } target
+            || first.Offset > first.Distance * 0.6f * degreesPerFrame * Maths.DegreesToRadians
+        )
             return false;
 
         return target.Type == Enemy.EnemyType.Fatty

@@ -91,13 +91,16 @@ public sealed class HordeBenchmark : IBenchmark
         using var game = new TestShooter(HeavyLevel);
         var (frames, mostCalls, flamed) = (0, 0, false);
         var (bytes, fullCollections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2));
-        game.Play(Bot.Expert(), until: () =>
-        {
-            frames++;
-            flamed |= game.Flamethrower.IsEnabled;
-            mostCalls = Math.Max(mostCalls, Drawing.BuildList().BatchCount);
-            return game.Game.CurrentState != GameController.State.Playing;
-        });
+        game.Play(
+            Bot.Expert(),
+            until: () =>
+            {
+                frames++;
+                flamed |= game.Flamethrower.IsEnabled;
+                mostCalls = Math.Max(mostCalls, Drawing.BuildList().BatchCount);
+                return game.Game.CurrentState != GameController.State.Playing;
+            }
+        );
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
         if (!flamed)
             throw new InvalidOperationException("The level was played without the flamethrower.");

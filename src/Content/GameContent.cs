@@ -1,3 +1,5 @@
+using Tessark.Ui;
+
 namespace LastLane.Content;
 
 /// <summary>The way into the content: every scene and resource by name.</summary>
@@ -15,7 +17,7 @@ public static class GameContent
     /// <exception cref="StartupException">The data is missing or wrong.</exception>
     public static Catalogue CreateCatalogue(string? dataFolder = null)
     {
-        var catalogue = new Catalogue();
+        var catalogue = new Catalogue().AddLayer(UiRenderTextureManager.RenderLayerName);
         Theme.AddTo(catalogue);
         GameScene.AddTo(catalogue, dataFolder ?? DataFolder);
         catalogue.AddScene(StartScene(Variant.Game), DirectPlay.BuildScene);

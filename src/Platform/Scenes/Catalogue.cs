@@ -5,6 +5,7 @@ public sealed class Catalogue
 {
     private readonly Dictionary<string, Action> scenes = [];
     private readonly Dictionary<string, Func<EngineObject>> resources = new(StringComparer.OrdinalIgnoreCase);
+    private readonly HashSet<string> layers = [];
 
     public IEnumerable<string> SceneNames => scenes.Keys;
 
@@ -23,6 +24,16 @@ public sealed class Catalogue
         resources[path] = build;
         return this;
     }
+
+    /// <summary>Sets a layer aside for code that must not share one by accident.</summary>
+    public Catalogue AddLayer(string name)
+    {
+        layers.Add(name);
+        return this;
+    }
+
+    /// <summary>The layer of a name, if it has been set aside.</summary>
+    public Layer? FindLayer(string name) => layers.Contains(name) ? Layer.Named(name) : null;
 
     internal Action? FindScene(string name) => scenes.GetValueOrDefault(name);
 

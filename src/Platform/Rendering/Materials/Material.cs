@@ -17,6 +17,9 @@ public sealed class Material(Shading shading = Shading.Lit, Blend blend = Blend.
     /// <summary>Unlit, blended and white. Shared by everyone: change a copy.</summary>
     public static Material Ui { get; } = new(Shading.Unlit, Blend.Alpha) { Name = "Ui" };
 
+    /// <summary>Like <see cref="Ui"/>, for a graphic whose opacity is in a texture of its own.</summary>
+    public static Material SplitAlpha { get; } = new(Shading.Unlit, Blend.Alpha) { Name = "SplitAlpha" };
+
     public Shading Shading { get; } = shading;
     public Blend Blend { get; } = blend;
     public Texture? Texture { get; set; }

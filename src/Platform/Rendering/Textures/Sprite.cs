@@ -13,6 +13,9 @@ public sealed class Sprite : Asset
     public Texture Texture { get; }
     public Rect Region { get; }
 
+    /// <summary>Holds the opacity, as shades of grey, for a texture that has none of its own.</summary>
+    public Texture? AlphaTexture { get; init; }
+
     /// <summary>The pixels at each edge of the padded sprite that a sliced image does not stretch.</summary>
     public Vector4 Border { get; init; }
 

@@ -18,6 +18,7 @@ public enum TextureWrap
 public partial class Texture : Asset
 {
     private Rgba[]? pixels;
+    private (Texture Alpha, int Versions, Texture Result)? joined;
 
     // The version at which each row last changed, so that a growing atlas is not uploaded whole for each glyph.
     private readonly int[] rowVersions;
@@ -42,6 +43,9 @@ public partial class Texture : Asset
 
     /// <summary>Keeps a texture smooth when it is drawn much smaller than it is.</summary>
     public bool Mipmaps { get; set; }
+
+    /// <summary>Off for a texture that is only to be drawn: it refuses to be sampled.</summary>
+    public bool IsReadable { get; set; } = true;
 
     /// <summary>Rises with every write.</summary>
     public int Version { get; private set; }
@@ -68,6 +72,9 @@ public partial class Texture : Asset
     /// <summary>The colour at a texture coordinate, blended from the four nearest pixels.</summary>
     public Colour Sample(Vector2 uv)
     {
+        if (!IsReadable)
+            throw new InvalidOperationException($"The texture \"{Name}\" is not readable.");
+
         var point = uv * Size - new Vector2(0.5f);
         var (x, y) = ((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y));
         var below = ((Colour)this[x, y]).LerpTo(this[x + 1, y], point.X - x);
@@ -100,6 +107,20 @@ public partial class Texture : Asset
         var first = rowVersions.AsSpan().IndexOfAnyInRange(version + 1, int.MaxValue);
         var last = rowVersions.AsSpan().LastIndexOfAnyInRange(version + 1, int.MaxValue);
         return first < 0 ? (0, 0) : (first, last - first + 1);
+    }
+
+    /// <summary>This picture with the red of another as its opacity. It is made again only after either changes.</summary>
+    internal Texture WithAlphaFrom(Texture alpha)
+    {
+        if (joined is { } last && last.Alpha == alpha && last.Versions == Version + alpha.Version)
+            return last.Result;
+
+        var result = joined?.Result ?? new Texture(Width, Height) { Filter = Filter, Wrap = Wrap };
+        for (var y = 0; y < Height; y++)
+        for (var x = 0; x < Width; x++)
+            result[x, y] = this[x, y] with { A = alpha[x * alpha.Width / Width, y * alpha.Height / Height].R };
+        joined = (alpha, Version + alpha.Version, result);
+        return result;
     }
 
     private int Wrapped(int index, int length) =>

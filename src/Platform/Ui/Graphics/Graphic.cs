@@ -22,7 +22,7 @@ public abstract class Graphic : LayoutComponent, ICanvasContent
     /// <summary>The designer's material, or the default one while there is none. Setting none goes back to that.</summary>
     [Stored]
     [AllowNull]
-    public Material Material
+    public virtual Material Material
     {
         get => field.OrNone() ?? DefaultMaterial;
         set
@@ -37,6 +37,9 @@ public abstract class Graphic : LayoutComponent, ICanvasContent
 
     /// <summary>Multiplies the colour without a rebuild; a control shows its state with it.</summary>
     public Colour Tint { get; set; } = Colour.White;
+
+    /// <summary>Where the opacity comes from while the graphic is drawn with <see cref="Material.SplitAlpha"/>.</summary>
+    public Texture? AlphaTexture { get; protected set; }
 
     public virtual Material DefaultMaterial => Material.Ui;
 
@@ -69,8 +72,13 @@ public abstract class Graphic : LayoutComponent, ICanvasContent
         MarkMaterialDirty();
     }
 
-    public virtual void Paint(CanvasPainter painter) =>
-        painter.Draw(Mesh, Transform.LocalToWorld, DrawMaterial, Texture, Tint);
+    public virtual void Paint(CanvasPainter painter)
+    {
+        var (triangles, material, texture) = (Mesh, DrawMaterial, Texture);
+        if (material == Material.SplitAlpha && AlphaTexture.OrNone() is { } alpha)
+            texture = texture.WithAlphaFrom(alpha);
+        painter.Draw(triangles, Transform.LocalToWorld, material, texture, Tint);
+    }
 
     /// <summary>Fills an empty mesh; by default with one quad over the whole rectangle.</summary>
     protected virtual void BuildMesh(UiMesh into)

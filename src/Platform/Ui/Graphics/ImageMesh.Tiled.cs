@@ -4,10 +4,11 @@ public readonly partial record struct ImageMesh
 {
     private const int MostQuads = 16250;
 
+    /// <summary>Adds the centre row by row, then the left and right edges, the bottom and top ones, and the corners.</summary>
     /// <returns>False when there would have been too many tiles, so that they were made larger.</returns>
     public bool AddTiled(UiMesh mesh, bool withCentre)
     {
-        var (low, high) = (Rect.Min + Low(Border), Rect.Min + Rect.Size - High(Border));
+        var (low, high) = (Rect.Min + Low(Border), Rect.Max - High(Border));
         var (middle, tile) = (high - low, (Sprite.Size - Low(Sprite.Border) - High(Sprite.Border)) / PixelsPerUnit);
         tile = new Vector2(tile.X > 0 ? tile.X : middle.X, tile.Y > 0 ? tile.Y : middle.Y);
         if (!HasBorder && !withCentre)
@@ -18,58 +19,77 @@ public readonly partial record struct ImageMesh
             return true;
         }
 
-        var wanted = Vector2.MaxNumber(
-            new Vector2(MathF.Ceiling(middle.X / tile.X), MathF.Ceiling(middle.Y / tile.Y)),
-            Vector2.Zero
-        );
-        var counts = Affordable(wanted, withCentre);
-        if (counts != wanted)
-            tile = middle / counts;
+        var (wide, tall) = (TilesIn(middle.X, tile.X), TilesIn(middle.Y, tile.Y));
+        var rim = HasBorder ? 2 : 0;
+        var fits = (withCentre ? (wide + rim) * (tall + rim) : 2 * (wide + tall + 2)) <= MostQuads;
+        var (columns, rows) = fits ? ((int)wide, (int)tall) : Affordable(wide, tall, rim, withCentre);
+        if (!fits)
+            tile = middle / new Vector2(columns, rows);
 
-        // Strip -1 and the strip after the last tile are the border.
-        var (rim, columns, rows) = (HasBorder ? 1 : 0, (int)counts.X, (int)counts.Y);
-        for (var row = -rim; row < rows + rim; row++)
+        for (var row = 0; withCentre && row < rows; row++)
+        for (var column = 0; column < columns; column++)
+            AddCell(mesh, TileStrip(0, column, tile), TileStrip(1, row, tile));
+        if (HasBorder)
+            AddTiledBorder(mesh, columns, rows, tile);
+        return fits;
+    }
+
+    private static double TilesIn(double length, double tile) => double.MaxNumber(Math.Ceiling(length / tile), 0);
+
+    private static (int Columns, int Rows) Affordable(double wide, double tall, int rim, bool withCentre)
+    {
+        const int MostEdgePairs = (MostQuads - 4) / 2;
+        var ratio = withCentre ? (wide + rim) / (tall + rim) : wide / tall;
+        var columns = withCentre ? Math.Sqrt(MostQuads / ratio) : MostEdgePairs / (1 + ratio);
+
+        // A thin strip cannot go below one tile on its short side, so the long side is capped as well.
+        var most = withCentre ? MostQuads / (1 + rim) - rim : MostEdgePairs - 1;
+        return (Whole(columns), Whole(columns * ratio));
+
+        int Whole(double count) => Math.Clamp((int)(withCentre ? count - rim : count), 1, most);
+    }
+
+    private void AddTiledBorder(UiMesh mesh, int columns, int rows, Vector2 tile)
+    {
+        var ((left, right), (bottom, top)) = (BorderStrips(0), BorderStrips(1));
+        for (var row = 0; row < rows; row++)
         {
-            var y = Strip(1, row, rows, tile.Y);
-            var isHollow = !withCentre && row >= 0 && row < rows;
-            for (var column = -rim; column < columns + rim; column += isHollow ? columns + 1 : 1)
-            {
-                var x = Strip(0, column, columns, tile.X);
-                mesh.AddQuad(
-                    new(x.From, y.From),
-                    new(x.To, y.To),
-                    new(x.UvFrom, y.UvFrom),
-                    new(x.UvTo, y.UvTo),
-                    Colour
-                );
-            }
+            AddCell(mesh, left, TileStrip(1, row, tile));
+            AddCell(mesh, right, TileStrip(1, row, tile));
         }
-        return counts == wanted;
+        for (var column = 0; column < columns; column++)
+        {
+            AddCell(mesh, TileStrip(0, column, tile), bottom);
+            AddCell(mesh, TileStrip(0, column, tile), top);
+        }
+        AddCell(mesh, left, bottom);
+        AddCell(mesh, right, bottom);
+        AddCell(mesh, left, top);
+        AddCell(mesh, right, top);
     }
 
-    private Vector2 Affordable(Vector2 counts, bool withCentre)
-    {
-        var rim = new Vector2(HasBorder ? 2 : 0);
-        var all = counts + rim;
-        var quads = withCentre ? all.X * all.Y : 2 * (counts.X + counts.Y + 2);
-        if (quads <= MostQuads)
-            return counts;
-        var fewer = withCentre ? all * MathF.Sqrt(MostQuads / quads) - rim : counts * (MostQuads - 4) / (quads - 4);
+    private void AddCell(UiMesh mesh, Strip x, Strip y) =>
+        mesh.AddQuad(new(x.From, y.From), new(x.To, y.To), new(x.UvFrom, y.UvFrom), new(x.UvTo, y.UvTo), Colour);
 
-        // A thin strip cannot give way on its short side, so the long side is capped as well.
-        return Vector2.Clamp(Vector2.Truncate(fewer), Vector2.One, new Vector2(MostQuads / (1 + rim.X) - rim.X));
-    }
-
-    private (float From, float To, float UvFrom, float UvTo) Strip(int axis, int index, int count, float tile)
+    private (Strip Low, Strip High) BorderStrips(int axis)
     {
-        var (start, end) = (Rect.Min[axis], Rect.Min[axis] + Rect.Size[axis]);
+        var (start, end) = (Rect.Min[axis], Rect.Max[axis]);
         var (border, outer, inner) = (Border, Sprite.OuterUv, Sprite.InnerUv);
-        if (index < 0)
-            return (start, start + border[axis], outer[axis], inner[axis]);
-        if (index == count)
-            return (end - border[axis + 2], end, inner[axis + 2], outer[axis + 2]);
-        var from = start + border[axis] + index * tile;
-        var to = MathF.Min(from + tile, end - border[axis + 2]);
-        return (from, to, inner[axis], float.Lerp(inner[axis], inner[axis + 2], (to - from) / tile));
+        return (
+            new Strip(start, start + border[axis], outer[axis], inner[axis]),
+            new Strip(end - border[axis + 2], end, inner[axis + 2], outer[axis + 2])
+        );
     }
+
+    private Strip TileStrip(int axis, int index, Vector2 tile)
+    {
+        var (low, high) = BorderStrips(axis);
+        var (from, to) = (low.To + index * tile[axis], low.To + (index + 1) * tile[axis]);
+        return to > high.From && to > from
+            ? new Strip(from, high.From, low.UvTo, float.Lerp(low.UvTo, high.UvFrom, (high.From - from) / (to - from)))
+            : new Strip(from, to, low.UvTo, high.UvFrom);
+    }
+
+    /// <summary>A column or a row: where it lies along its axis, and what it shows of the texture.</summary>
+    private readonly record struct Strip(float From, float To, float UvFrom, float UvTo);
 }

@@ -105,11 +105,11 @@ public abstract class TextGraphic : Graphic, ILayoutSource
 
     /// <summary>The width of the text when only its own line breaks count.</summary>
     public virtual float PreferredWidth =>
-        oneLine.Arrange(Content, SettingsFor(Vector2.Zero) with { Wraps = false }).Size.X;
+        oneLine.Arrange(Content, SettingsForMeasuring(Vector2.Zero) with { Wraps = false }).Size.X;
 
     /// <summary>The height of the text at the rectangle's width.</summary>
     public virtual float PreferredHeight =>
-        wrapped.Arrange(Content, SettingsFor(RectTransform.Size with { Y = 0 })).Size.Y;
+        wrapped.Arrange(Content, SettingsForMeasuring(RectTransform.Size with { Y = 0 })).Size.Y;
 
     /// <summary>The text as it is set in its rectangle: to tell whether it fits, and at what size.</summary>
     public TextLayout Arranged
@@ -157,6 +157,9 @@ public abstract class TextGraphic : Graphic, ILayoutSource
             MarkMeshDirty();
         painter.Draw(Mesh, Transform.LocalToWorld, DrawMaterial, Texture, Tint, onPixelGrid: now == density);
     }
+
+    /// <summary>The settings from which the preferred width and height are worked out.</summary>
+    protected virtual TextSettings SettingsForMeasuring(Vector2 extents) => SettingsFor(extents);
 
     protected override void BuildMesh(UiMesh into) =>
         glyphs = GlyphAtlas.Current.Write(into, Arranged, RectTransform.Rect.Min, Colour, Outline, density);

@@ -1,3 +1,5 @@
+using Tessark.Platform.Online;
+
 namespace LastLane.Harness;
 
 /// <summary>The windowless host: a stepped clock, temporary folders and a record of everything that went out.</summary>
@@ -25,6 +27,9 @@ public sealed class TestHost : IHost, IDisposable
 
     public float PixelScale { get; set; } = 0.5f;
 
+    /// <summary>Swaps some of the local stand-ins for fakes: <c>real => real with { Adverts = fake }</c>.</summary>
+    public Func<OnlineServices, OnlineServices> Services { get; set; } = standIns => standIns;
+
     IHostClock IHost.Clock => Clock;
 
     ILogSink IHost.Log => Log;
@@ -32,6 +37,8 @@ public sealed class TestHost : IHost, IDisposable
     ISoundOutput IHost.Sounds => Sounds;
 
     IDevice IHost.Device => Device;
+
+    OnlineServices IHost.ConnectServices() => Services(OnlineServices.StandIns());
 
     public void Dispose() => root.Delete(recursive: true);
 

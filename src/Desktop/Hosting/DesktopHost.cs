@@ -1,3 +1,5 @@
+using Tessark.Platform.Online;
+
 namespace LastLane.Desktop;
 
 /// <summary>The engine's host on a real computer. It needs the window to be open.</summary>
@@ -24,6 +26,8 @@ internal sealed class DesktopHost(LaunchOptions options, HostFolders folders, IL
     IDisplay IHost.Display => Display;
 
     ISoundOutput IHost.Sounds => Sounds;
+
+    public OnlineServices ConnectServices() => OnlineServices.StandIns();
 
     public void Dispose()
     {

@@ -1,3 +1,5 @@
+using Tessark.Platform.Online;
+
 namespace Tessark.Platform;
 
 /// <summary>Everything that the engine takes from the world outside it.</summary>
@@ -23,4 +25,7 @@ public interface IHost
 
     /// <summary>Real pixels to one logical pixel, for whatever is painted to fit them.</summary>
     float PixelScale { get; }
+
+    /// <summary>Makes the online services of the running engine, which asks once.</summary>
+    OnlineServices ConnectServices();
 }

@@ -12,6 +12,12 @@ public class ExecutionManager : Manager
     public void EnqueueExecution<TData>(TData data, Action<TData> action) =>
         EnqueueExecution(new ExecutableAction<TData>(data, action));
 
+    /// <summary>For an answer from another thread, which is dropped if it comes after the shutdown.</summary>
+    public bool TryEnqueueExecution(IExecutable execution) => executionQueue.TryEnqueue(execution);
+
+    /// <inheritdoc cref="TryEnqueueExecution(IExecutable)"/>
+    public bool TryEnqueueExecution(Action action) => TryEnqueueExecution(new ExecutableAction(action));
+
     /// <inheritdoc cref="ExecutionQueue.Remove"/>
     public void RemoveExecution(IExecutable execution) => executionQueue.Remove(execution);
 

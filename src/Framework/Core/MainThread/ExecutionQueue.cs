@@ -9,14 +9,19 @@ public class ExecutionQueue
 
     public void Enqueue(IExecutable execution)
     {
+        if (!TryEnqueue(execution))
+            throw new InvalidOperationException(
+                "Execution Queue has been shutdown and will no longer process the queue"
+            );
+    }
+
+    /// <returns>False when the queue has been shut down.</returns>
+    public bool TryEnqueue(IExecutable execution)
+    {
         lock (queueLock)
         {
-            if (executionQueue is null)
-                throw new InvalidOperationException(
-                    "Execution Queue has been shutdown and will no longer process the queue"
-                );
-
-            executionQueue.Enqueue(execution);
+            executionQueue?.Enqueue(execution);
+            return executionQueue is not null;
         }
     }
 

@@ -142,14 +142,7 @@ public partial class FileManager : Manager
 
     private void Deliver(BaseOperation operation)
     {
-        try
-        {
-            if (!operation.IsAbandoned)
-                executionManger.EnqueueExecution(operation);
-        }
-        catch (InvalidOperationException)
-        {
-            // The main-thread queue has shut down: nobody is left to tell, and a worker must not end the process.
-        }
+        if (!operation.IsAbandoned)
+            executionManger.TryEnqueueExecution(operation);
     }
 }

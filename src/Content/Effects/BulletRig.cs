@@ -12,7 +12,7 @@ public sealed record BulletRig(SceneObject Body, Trail Trail)
             tracer.Width = 0.24f;
             tracer.Colours = [Colour.White, Colour.Hex(0xFFE14A), Palette.Flame, Palette.Ember.Sheer(0.3f)];
         });
-        var sparks = root.Joint("Sparks")
+        var sparks = root.AddChild("Sparks")
             .Add<ParticleEmitter>(emitter =>
             {
                 emitter.Effect = Gunfire.Sparks;

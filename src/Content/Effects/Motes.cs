@@ -8,9 +8,8 @@ public static class Motes
     /// <summary>A lit lump, for smoke.</summary>
     public static Mesh Puff { get; } = Meshes.Draw("Puff", pen => pen.Ball(1, White));
 
-    /// <summary>A lump that mostly shines by itself, for slime and sparks.</summary>
-    public static Mesh Glob { get; } =
-        Meshes.Draw("Glob", pen => pen.Ball(1, White with { Finish = new(Tint: 1, Glow: 0.78f) }, sides: 5));
+    /// <summary>A glossy drop, for slime and sparks.</summary>
+    public static Mesh Glob { get; } = Dome("Glob", sides: 7, new(0.14f, 0.16f, 0.3f), heart: 0xFFFFF0, edge: 0xC8C8C8);
 
     /// <summary>A round billow of fire.</summary>
     public static Mesh Billow { get; } = Fire("Billow", tip: 0.5f);
@@ -42,22 +41,16 @@ public static class Motes
             }
         );
 
-    /// <summary>A low cone towards the camera, hottest at its point. It must not spin.</summary>
-    private static Mesh Fire(string name, float tip) =>
-        Meshes.Draw(
-            name,
-            pen =>
-            {
-                const int sides = 9;
-                var heart = new Paint(Colour.Hex(0xFFF6A8), new(Tint: 0.55f, Glow: 1));
-                var edge = ((Paint)0xFFB48C).Tinted.Glowing;
-                for (var i = 0; i < sides; i++)
-                    pen.FacingCamera.Blend([heart, edge, edge], new(0, -0.05f, 0.45f), Rim(i), Rim((i + 1) % sides));
+    private static Mesh Fire(string name, float tip) => Dome(name, sides: 9, new(0, -0.05f, 0.45f), heart: 0xFFF6A8, edge: 0xFFB48C, tip);
 
-                Vector3 Rim(int i) =>
-                    i == 0
-                        ? new(0, tip, 0)
-                        : new Vector3(-MathF.Sin(MathF.Tau * i / sides), MathF.Cos(MathF.Tau * i / sides), 0) / 2;
-            }
-        );
+    /// <summary>A low cone towards the camera, palest at its peak, which passes for a ball as long as it does not spin.</summary>
+    private static Mesh Dome(string name, int sides, Vector3 peak, Paint heart, Paint edge, float tip = 0.5f) =>
+        Meshes.Draw(name, pen =>
+        {
+            Paint[] paints = [heart with { Finish = new(Tint: 0.55f, Glow: 1) }, edge.Tinted.Glowing, edge.Tinted.Glowing];
+            for (var i = 0; i < sides; i++)
+                pen.FacingCamera.Blend(paints, peak, Rim(i), Rim((i + 1) % sides));
+
+            Vector3 Rim(int i) => i == 0 ? new(0, tip, 0) : new Vector3(-MathF.Sin(MathF.Tau * i / sides), MathF.Cos(MathF.Tau * i / sides), 0) / 2;
+        });
 }

@@ -5,7 +5,7 @@ public sealed record CameraRig(Camera Camera, SceneObject Shaker, Camera Default
 {
     public static CameraRig Build(SceneObject root)
     {
-        var shaker = root.Joint("Shaker");
+        var shaker = root.AddChild("Shaker");
         var camera = Place(shaker, "Camera", Field.DefaultCamera, enabled: true);
         camera.Object.Tag = Camera.MainTag;
 
@@ -20,7 +20,7 @@ public sealed record CameraRig(Camera Camera, SceneObject Shaker, Camera Default
 
     private static Camera Place(SceneObject parent, string name, CameraPose pose, bool enabled)
     {
-        var mount = parent.Joint(name, pose.Position);
+        var mount = parent.AddChild(name, pose.Position);
         mount.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(
             Vector3.UnitX,
             float.DegreesToRadians(pose.Pitch)

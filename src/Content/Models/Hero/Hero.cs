@@ -105,8 +105,8 @@ public static class Hero
                     Felt * 0.8f,
                     Caps.Bottom,
                     new(-0.03f, 0.7f),
-                    new(0.07f, 1.14f, 1.2f, Above: Felt),
-                    new(0.1f, 1.08f, 1.14f, Above: Felt * 0.9f),
+                    new(0.07f, 1.06f, 1.06f, Above: Felt),
+                    new(0.1f, 1, 1, Above: Felt * 0.9f),
                     new(0.03f, 0.66f, 0.7f, Above: Scarf),
                     new(0.17f, 0.63f, 0.67f)
                 );

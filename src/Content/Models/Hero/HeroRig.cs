@@ -16,26 +16,26 @@ public sealed record HeroRig(
     /// <summary>He stands a little to the left, which puts his gun on the centre line and out from under his hat.</summary>
     private const float Stance = -0.48f;
 
-    private const float Heft = 1.15f;
+    private const float Heft = 1.27f;
 
     public static HeroRig Build(SceneObject root, Gun.GunType gunType)
     {
         root.BlobShadow(2.4f, new(Stance + 0.15f, 0, 0.1f));
-        var body = root.Part("Body", Hero.Body, new(Stance, 0.58f, 0)).Object;
+        var body = root.Part("Body", Hero.Body, new(Stance, 0.58f, -0.08f)).Object;
         body.Part("LeftLeg", Hero.Leg, new(-0.22f, 0, 0.06f));
         body.Part("RightLeg", Hero.Leg, new(0.22f, 0, -0.1f));
         body.Part("LimpArms", Hero.LimpArms).Object.ActiveSelf = false;
-        var neck = root.Joint("Neck", new(Stance, 1.42f, 0.02f));
+        var neck = root.AddChild("Neck", new(Stance, 1.42f, -0.08f));
         neck.Part("Head", Hero.Head).Object.Part("Hat", Hero.Hat, new(0, 0.46f, 0.03f));
 
-        var gun = root.Joint("Gun", new(0, Field.BulletHeight, 0));
+        var gun = root.AddChild("Gun", new(0, Field.BulletHeight, 0));
         var aimLine = gun.Part("Aim line", Gunfire.AimLine, material: Surfaces.Beam);
-        var hands = gun.Joint("Hands");
+        var hands = gun.AddChild("Hands");
         hands.Add<Unstretched>();
         var weapon = hands.Part("Weapon", Weapons.Draw(gunType));
         weapon.Transform.LocalScale = new(Heft);
         weapon.Object.Part("Arms", Weapons.DrawArms(gunType));
-        var barrel = hands.Joint("Barrel", new(0, 0, Weapons.Reach * Heft));
+        var barrel = hands.AddChild("Barrel", new(0, 0, Weapons.Reach * Heft));
         ParticleEmitter[] flame =
         [
             barrel.Emitter("Jet", Flames.Jet, emitting: false),
@@ -48,7 +48,7 @@ public sealed record HeroRig(
             animator,
             neck.Transform,
             gun,
-            hands.Joint("Muzzle", new(0, 0, 0.8f)).Transform,
+            hands.AddChild("Muzzle", new(0, 0, 0.8f)).Transform,
             aimLine,
             flame,
             Gunfire.MuzzleFlash(barrel)

@@ -69,9 +69,9 @@ public static class Weapons
 
     private static void Arms(Pen pen, float grip, float support)
     {
-        pen.Ball(0.44f, Hero.Jacket);
-        Arm(pen, Vector3.Zero, new(0.27f, -0.16f, grip * 0.45f), new(0.1f, -0.12f, grip));
-        Arm(pen, new(-0.62f, -0.1f, 0.05f), new(-0.55f, -0.2f, support * 0.55f), new(-0.12f, -0.14f, support));
+        pen.Ball(0.38f, Hero.Jacket);
+        Arm(pen, Vector3.Zero, new(0.22f, -0.16f, grip * 0.45f), new(0.1f, -0.12f, grip));
+        Arm(pen, new(-0.56f, -0.1f, 0), new(-0.55f, -0.2f, support * 0.55f), new(-0.12f, -0.14f, support));
     }
 
     private static void Arm(Pen pen, Vector3 shoulder, Vector3 elbow, Vector3 hand)

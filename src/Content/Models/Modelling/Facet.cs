@@ -5,16 +5,15 @@ public sealed record Facet(Vector3[] Corners, Paint[] Paints)
 {
     public bool IsSheer => Array.Exists(Paints, paint => paint.IsSheer);
 
-    public Vector3 Normal
-    {
-        get
-        {
-            var sum = Vector3.Zero;
-            for (var i = 2; i < Corners.Length; i++)
-                sum += Vector3.Cross(Corners[i - 1] - Corners[0], Corners[i] - Corners[0]);
-            return Vector3.Normalize(sum);
-        }
-    }
+    public Vector3 Normal { get; } = NormalOf(Corners);
 
     public bool Faces(Vector3 eye) => Vector3.Dot(Normal, eye - Corners[0]) > 0;
+
+    private static Vector3 NormalOf(Vector3[] corners)
+    {
+        var sum = Vector3.Zero;
+        for (var i = 2; i < corners.Length; i++)
+            sum += Vector3.Cross(corners[i - 1] - corners[0], corners[i] - corners[0]);
+        return Vector3.Normalize(sum);
+    }
 }

@@ -3,14 +3,6 @@ namespace LastLane.Content;
 /// <summary>Puts models together from named parts.</summary>
 public static class Parts
 {
-    /// <summary>An empty child to turn things about or hang them from.</summary>
-    public static SceneObject Joint(this SceneObject parent, string name, Vector3 place = default)
-    {
-        var joint = new SceneObject(name, parent.Transform);
-        joint.Transform.LocalPosition = place;
-        return joint;
-    }
-
     public static MeshRenderer Part(
         this SceneObject parent,
         string name,
@@ -19,7 +11,7 @@ public static class Parts
         Material? material = null
     ) =>
         parent
-            .Joint(name, place)
+            .AddChild(name, place)
             .Add<MeshRenderer>(renderer =>
             {
                 renderer.Mesh = mesh;
@@ -42,7 +34,7 @@ public static class Parts
         bool emitting = true
     ) =>
         parent
-            .Joint(name, place)
+            .AddChild(name, place)
             .Add<ParticleEmitter>(emitter =>
             {
                 emitter.Effect = effect;

@@ -4,7 +4,7 @@ namespace LastLane.Content;
 public static class Scenery
 {
     private static readonly Stretch[] Ring = [new Suburb(), new FillingStation(), new PineWood(), new Bridge()];
-    private static readonly (Mesh Solid, Mesh Sheer)[] Baked = Array.ConvertAll(Ring, stretch => stretch.Bake());
+    private static readonly Lazy<(Mesh Solid, Mesh Sheer)[]> Baked = new(Bake);
     private static readonly Mesh Distance = Dusk.PaintDistance();
 
     /// <summary>Gives the stretches in ring order, laid end to end from the origin.</summary>
@@ -17,9 +17,16 @@ public static class Scenery
         var stretches = new SceneObject[Ring.Length];
         for (var i = 0; i < Ring.Length; i++)
         {
-            stretches[i] = parent.Part(Ring[i].Name, Baked[i].Solid, new(0, 0, i * Field.StretchLength)).Object;
-            stretches[i].Part("Light and shade", Baked[i].Sheer, material: Surfaces.Ground);
+            stretches[i] = parent.Part(Ring[i].Name, Baked.Value[i].Solid, new(0, 0, i * Field.StretchLength)).Object;
+            stretches[i].Part("Light and shade", Baked.Value[i].Sheer, material: Surfaces.Ground);
         }
         return stretches;
+    }
+
+    /// <summary>Tracing takes long enough to be felt at the start, so the stretches are traced side by side.</summary>
+    private static (Mesh, Mesh)[] Bake()
+    {
+        var traced = Ring.AsParallel().AsOrdered().Select(stretch => (stretch.Name, Faces: stretch.Trace())).ToArray();
+        return Array.ConvertAll(traced, stretch => (Meshes.Bake(stretch.Name, stretch.Faces.Solid), Meshes.Bake($"{stretch.Name} light and shade", stretch.Faces.Sheer)));
     }
 }

@@ -1,6 +1,6 @@
 namespace LastLane.Content;
 
-/// <summary>One length of road and all that stands beside it, baked into a solid mesh and a sheer one for light and shade.</summary>
+/// <summary>One length of road and all that stands beside it, as solid faces and sheer ones for light and shade.</summary>
 public abstract partial class Stretch(string name, int seed)
 {
     protected const float Start = Field.StretchStart;
@@ -13,7 +13,7 @@ public abstract partial class Stretch(string name, int seed)
 
     public string Name => name;
 
-    public (Mesh Solid, Mesh Sheer) Bake()
+    public (Facet[] Solid, Facet[] Sheer) Trace()
     {
         var facets = Meshes.Trace(pen =>
         {
@@ -25,8 +25,7 @@ public abstract partial class Stretch(string name, int seed)
             DrawCamp(pen);
         });
         return (
-            Meshes.Bake(name, facets.Where(facet => !facet.IsSheer && CanBeSeen(facet)).Select(Grounded)),
-            Meshes.Bake($"{name} light and shade", facets.Where(facet => facet.IsSheer))
+            [.. facets.Where(facet => !facet.IsSheer && CanBeSeen(facet)).Select(Grounded)], [.. facets.Where(facet => facet.IsSheer)]
         );
     }
 

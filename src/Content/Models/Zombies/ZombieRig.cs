@@ -14,7 +14,7 @@ public sealed record ZombieRig(
 {
     public static ZombieRig Build(SceneObject root, ZombieModel model, float blastRadius = Field.BlastRadius)
     {
-        var modelRoot = root.Joint("Model");
+        var modelRoot = root.AddChild("Model");
         var shadow = modelRoot.BlobShadow(model.ShadowSize, new(0, 0, 0.1f));
         modelRoot.Part("Splat", Slime.Splat, new(0, 0, -0.4f)).Object.ActiveSelf = false;
         var body = modelRoot.Part("Body", model.Body, new(0, model.Hip.Y, 0));
@@ -42,7 +42,7 @@ public sealed record ZombieRig(
             looks.shirts = model.Shirts;
         });
 
-        var explosion = modelRoot.Joint("Explosion");
+        var explosion = modelRoot.AddChild("Explosion");
         explosion.ActiveSelf = false;
         if (model.IsExplosive)
             Blast.Build(explosion, blastRadius);
@@ -63,7 +63,7 @@ public sealed record ZombieRig(
 
         LimbRig Limb(MeshRenderer part, ParticleEffect slime)
         {
-            var holder = root.Joint($"Loose {part.Object.Name}");
+            var holder = root.AddChild($"Loose {part.Object.Name}");
             var effect = holder.Emitter("Slime", slime).Object;
             effect.Emitter("Smack", Gunfire.Smack);
             effect.ActiveSelf = false;

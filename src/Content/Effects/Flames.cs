@@ -60,7 +60,7 @@ public static class Flames
             Size = (0.12f, 0.3f),
             Gravity = -6,
             SizeOverLife = [1, 1, 0.8f, 0],
-            ColourOverLife = [Palette.Spark, Palette.Flame, Palette.Ember],
+            ColourOverLife = [Palette.Flame, Palette.Flame, Palette.Ember],
         };
 
     public static ParticleEffect Burning { get; } =

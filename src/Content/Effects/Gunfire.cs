@@ -13,7 +13,8 @@ public static class Gunfire
             {
                 (float Z, float Width, float Alpha)[] marks =
                 [
-                    (0.075f, 0.034f, 0), (0.095f, 0.034f, 1),
+                    (0.075f, 0.034f, 0),
+                    (0.095f, 0.034f, 1),
                     (0.6f, 0.058f, 0.95f),
                     (1, 0.075f, 0),
                 ];

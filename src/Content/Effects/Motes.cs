@@ -9,7 +9,7 @@ public static class Motes
     public static Mesh Puff { get; } = Meshes.Draw("Puff", pen => pen.Ball(1, White));
 
     /// <summary>A glossy drop, for slime and sparks.</summary>
-    public static Mesh Glob { get; } = Dome("Glob", sides: 7, new(0.14f, 0.16f, 0.3f), heart: 0xFFFFF0, edge: 0xC8C8C8);
+    public static Mesh Glob { get; } = Dome("Glob", sides: 7, new(0.14f, 0.16f, 0.3f), heart: 0xFFFFF0, edge: 0xE4E4E4);
 
     /// <summary>A round billow of fire.</summary>
     public static Mesh Billow { get; } = Fire("Billow", tip: 0.5f);
@@ -41,16 +41,31 @@ public static class Motes
             }
         );
 
-    private static Mesh Fire(string name, float tip) => Dome(name, sides: 9, new(0, -0.05f, 0.45f), heart: 0xFFF6A8, edge: 0xFFB48C, tip);
+    private static Mesh Fire(string name, float tip) =>
+        Dome(name, sides: 9, new(0, -0.05f, 0.45f), heart: 0xFFF6A8, edge: 0xFFB48C, tip);
 
     /// <summary>A low cone towards the camera, palest at its peak, which passes for a ball as long as it does not spin.</summary>
     private static Mesh Dome(string name, int sides, Vector3 peak, Paint heart, Paint edge, float tip = 0.5f) =>
-        Meshes.Draw(name, pen =>
-        {
-            Paint[] paints = [heart with { Finish = new(Tint: 0.55f, Glow: 1) }, edge.Tinted.Glowing, edge.Tinted.Glowing];
-            for (var i = 0; i < sides; i++)
-                pen.FacingCamera.Blend(paints, peak, Rim(i), Rim((i + 1) % sides));
+        Meshes.Draw(
+            name,
+            pen =>
+            {
+                Paint[] paints =
+                [
+                    heart with
+                    {
+                        Finish = new(Tint: 0.55f, Glow: 1),
+                    },
+                    edge.Tinted.Glowing,
+                    edge.Tinted.Glowing,
+                ];
+                for (var i = 0; i < sides; i++)
+                    pen.FacingCamera.Blend(paints, peak, Rim(i), Rim((i + 1) % sides));
 
-            Vector3 Rim(int i) => i == 0 ? new(0, tip, 0) : new Vector3(-MathF.Sin(MathF.Tau * i / sides), MathF.Cos(MathF.Tau * i / sides), 0) / 2;
-        });
+                Vector3 Rim(int i) =>
+                    i == 0
+                        ? new(0, tip, 0)
+                        : new Vector3(-MathF.Sin(MathF.Tau * i / sides), MathF.Cos(MathF.Tau * i / sides), 0) / 2;
+            }
+        );
 }

@@ -27,6 +27,13 @@ public static class Scenery
     private static (Mesh, Mesh)[] Bake()
     {
         var traced = Ring.AsParallel().AsOrdered().Select(stretch => (stretch.Name, Faces: stretch.Trace())).ToArray();
-        return Array.ConvertAll(traced, stretch => (Meshes.Bake(stretch.Name, stretch.Faces.Solid), Meshes.Bake($"{stretch.Name} light and shade", stretch.Faces.Sheer)));
+        return Array.ConvertAll(
+            traced,
+            stretch =>
+                (
+                    Meshes.Bake(stretch.Name, stretch.Faces.Solid),
+                    Meshes.Bake($"{stretch.Name} light and shade", stretch.Faces.Sheer)
+                )
+        );
     }
 }

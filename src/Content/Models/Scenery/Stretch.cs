@@ -25,7 +25,8 @@ public abstract partial class Stretch(string name, int seed)
             DrawCamp(pen);
         });
         return (
-            [.. facets.Where(facet => !facet.IsSheer && CanBeSeen(facet)).Select(Grounded)], [.. facets.Where(facet => facet.IsSheer)]
+            [.. facets.Where(facet => !facet.IsSheer && CanBeSeen(facet)).Select(Grounded)],
+            [.. facets.Where(facet => facet.IsSheer)]
         );
     }
 

@@ -60,8 +60,12 @@ public sealed partial class Transform
     public Transform? Find(string path)
     {
         var found = this;
-        foreach (var name in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
-            found = found?.children.Find(child => child.Name == name);
+        foreach (var range in path.AsSpan().Split('/'))
+        {
+            if (path.AsSpan(range) is { IsEmpty: false } name)
+                found = found?.FindChild(name);
+        }
+
         return found;
     }
 
@@ -77,5 +81,16 @@ public sealed partial class Transform
     {
         for (var i = 0; i < Object.Components.Count; i++)
             Object.Components[i].OnLinked(keptWorldPose);
+    }
+
+    private Transform? FindChild(ReadOnlySpan<char> name)
+    {
+        foreach (var child in children)
+        {
+            if (name.SequenceEqual(child.Name))
+                return child;
+        }
+
+        return null;
     }
 }

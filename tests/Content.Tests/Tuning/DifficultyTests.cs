@@ -32,6 +32,17 @@ public class DifficultyTests
         Assert.Null(Scenes.FindAnywhere<Bullet>());
     }
 
+    [Theory]
+    [InlineData(3, Enemy.EnemyType.Fatty, 1)]
+    [InlineData(5, Enemy.EnemyType.Speedy, 1)]
+    [InlineData(30, Enemy.EnemyType.Regular, 240)]
+    public void The_horde_has_grown_in_time(int level, Enemy.EnemyType type, int atLeast)
+    {
+        using var game = new TestShooter(level);
+
+        Assert.True(game.Living.Count(zombie => zombie.Type == type) >= atLeast);
+    }
+
     [Fact]
     public void The_same_seed_and_taps_give_the_same_game()
     {

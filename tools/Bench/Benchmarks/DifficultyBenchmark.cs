@@ -28,8 +28,8 @@ public sealed class DifficultyBenchmark : IBenchmark
             {
                 var attempts =
                     name == "idler" ? 1
-                    : Milestones.Contains(level) ? 40
-                    : 5;
+                    : Milestones.Contains(level) ? 60
+                    : 4;
                 var results = Enumerable.Range(1, attempts).Select(seed => Attempt(game, level, create(seed))).ToList();
                 Report($"level_{level:00}.{name}", results);
                 all.AddRange(results);

@@ -85,12 +85,17 @@ public sealed class HordeBenchmark : IBenchmark
         return sum;
     }
 
-    /// <summary>The first heavy level of a fresh scene, as the expert plays it, with every frame drawn.</summary>
+    /// <summary>The first level of a fresh scene from its start, so with every buffer still to grow; each frame is drawn.</summary>
     private static void MeasurePlay()
     {
-        using var game = new TestShooter(HeavyLevel);
+        using var game = new TestShooter(HeavyLevel, start: false);
+        game.Horde.Initialise(game);
+        game.Step();
+        Drawing.BuildList();
+
         var (frames, mostCalls, flamed) = (0, 0, false);
         var (bytes, fullCollections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2));
+        game.Game.StartGame();
         game.Play(
             Bot.Expert(),
             until: () =>

@@ -111,7 +111,13 @@ public sealed partial class Enemy : Component
 
     public Vector3 Position => Transform.Position;
 
-    public void Initialise(IGameplayExperiments experimentManager) => ExperimentManager = experimentManager;
+    public void Initialise(IGameplayExperiments experimentManager)
+    {
+        ExperimentManager = experimentManager;
+
+        // Hundreds of zombies start in one frame, which would otherwise have to do this for them all.
+        cachedAnimator.Prepare();
+    }
 
     /// <summary>Takes the zombie out of its pool and puts it on the field, facing its target.</summary>
     public void Activate(

@@ -36,6 +36,9 @@ public sealed class Animator : AnimationComponent
         return (int)hash;
     }
 
+    /// <summary>Finds what the graph animates and notes its rest pose now, and not in the first frame.</summary>
+    public void Prepare() => Bind();
+
     /// <summary>Cuts to a state. The pose follows in this frame's animation pass.</summary>
     public void Play(string stateName, float normalisedTime = 0)
     {

@@ -5,8 +5,9 @@ namespace Tessark.Platform;
 /// <summary>What one camera sees, or the overlay: batches in the world, and over them the interface's triangles.</summary>
 public sealed class DrawView
 {
+    private const int MostKeptBatches = 128;
+
     private readonly Frustum frustum = new();
-    private readonly Recycler<MeshBatch> meshBatches = new();
     private readonly Recycler<TriangleBatch> triangleBatches = new();
     private readonly Dictionary<BatchKey, MeshBatch> meshesByKey = [];
     private readonly Dictionary<BatchKey, TriangleBatch> trianglesByKey = [];
@@ -60,10 +61,11 @@ public sealed class DrawView
         var mirrored = Vector3.Dot(Vector3.Cross(x, y), z) < 0;
         var key = new BatchKey(material.Id, mesh.Id, GroupOrder, mirrored);
         if (!meshesByKey.TryGetValue(key, out var batch))
+            meshesByKey[key] = batch = new MeshBatch();
+        if (batch.Instances.IsEmpty)
         {
             if (!mesh.IsAlive())
                 return;
-            meshesByKey[key] = batch = meshBatches.Take();
             batch.Begin(mesh, material, mirrored);
             batch.Depth = DepthOf(centre);
             Enlist(batch);
@@ -105,9 +107,8 @@ public sealed class DrawView
 
     internal void Begin(Camera? camera, Atmosphere atmosphere)
     {
-        meshBatches.ReturnAll();
+        EmptyMeshBatches();
         triangleBatches.ReturnAll();
-        meshesByKey.Clear();
         trianglesByKey.Clear();
         world.Clear();
         ui.Clear();
@@ -145,6 +146,17 @@ public sealed class DrawView
     {
         var blended = batch.Material.Blend != Blend.Opaque;
         return (blended, batch.GroupOrder, batch.Material.Order, blended ? -batch.Depth : batch.Depth, batch.Arrival);
+    }
+
+    // A batch stays with its mesh from frame to frame, or every batch would grow to the size of the largest crowd.
+    private void EmptyMeshBatches()
+    {
+        foreach (var (key, batch) in meshesByKey)
+        {
+            if (batch.Instances.IsEmpty && meshesByKey.Count > MostKeptBatches)
+                meshesByKey.Remove(key);
+            batch.Clear();
+        }
     }
 
     private float DepthOf(Vector3 point) => Vector3.Dot(point - Position, Forward);

@@ -20,8 +20,9 @@ public sealed class MeshBatch : Batch
         Begin(material, texture: null);
         Mesh = mesh;
         Mirrored = mirrored;
-        instances.Clear();
     }
+
+    internal void Clear() => instances.Clear();
 
     internal void Add(in MeshInstance instance) => instances.Add(instance);
 }

@@ -5,7 +5,11 @@ namespace Tessark.Platform;
 /// <summary>Runs a particle effect. Playing, stopping and clearing also reach the emitters below it.</summary>
 public sealed partial class ParticleEmitter : Renderer
 {
-    private readonly List<Particle> particles = [];
+    // Of thousands of emitters only a few play at a time, so each borrows its list. An idle one holds this empty one.
+    private static readonly List<Particle> NoParticles = [];
+    private static readonly EngineLocal<Dictionary<int, Stack<List<Particle>>>> SpareLists = new(() => []);
+
+    private List<Particle> particles = NoParticles;
     private bool isUnderWay;
     private float time;
     private float owed;
@@ -49,7 +53,7 @@ public sealed partial class ParticleEmitter : Renderer
     /// <summary>Ends the effect, and leaves the live particles to die.</summary>
     public void Stop() => Visit(Transform, static emitter => emitter.isUnderWay = false);
 
-    public void Clear() => Visit(Transform, static emitter => emitter.particles.Clear());
+    public void Clear() => Visit(Transform, static emitter => emitter.ReturnList());
 
     protected override void OnEnabled()
     {
@@ -62,7 +66,7 @@ public sealed partial class ParticleEmitter : Renderer
     {
         base.OnDisabled();
         isUnderWay = false;
-        particles.Clear();
+        ReturnList();
     }
 
     protected override void OnLateFrame()
@@ -84,9 +88,15 @@ public sealed partial class ParticleEmitter : Renderer
             (time, seconds) = (ends ? 0 : time + slice, seconds - slice);
             isUnderWay = !ends || effect.Loops;
         }
+
+        if (Count == 0)
+            ReturnList();
     }
 
     private static float ScaleOf(in Matrix4x4 matrix) => matrix.X.AsVector3().Length();
+
+    private static Stack<List<Particle>> SparesOf(int capacity) =>
+        CollectionsMarshal.GetValueRefOrAddDefault(SpareLists.Value, capacity, out _) ??= [];
 
     private static void Visit(Transform transform, Action<ParticleEmitter> action)
     {
@@ -154,7 +164,21 @@ public sealed partial class ParticleEmitter : Renderer
             Life = CosmeticChance.Within(effect.Life),
         };
         particle.Advance(age, gravity, effect.Drag);
-        if (particle.Age < particle.Life)
-            particles.Add(particle);
+        if (particle.Age >= particle.Life)
+            return;
+
+        if (particles == NoParticles)
+            particles = SparesOf(effect.Capacity).TryPop(out var spare) ? spare : new(effect.Capacity);
+        particles.Add(particle);
+    }
+
+    private void ReturnList()
+    {
+        if (particles == NoParticles)
+            return;
+
+        particles.Clear();
+        SparesOf(particles.Capacity).Push(particles);
+        particles = NoParticles;
     }
 }

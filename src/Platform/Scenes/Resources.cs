@@ -40,7 +40,7 @@ public static class Resources
         where T : class => Request(path, typeof(T));
 
     /// <summary>Loads in a later frame, also what is already there or missing.</summary>
-    public static ResourceRequest Request(string path, Type type) => new(path, type);
+    public static ResourceRequest Request(string path, Type type) => new(() => Load(path, type));
 
     /// <summary>Destroys an asset; the next load of its path builds a fresh one.</summary>
     public static void Unload(EngineObject? resource)

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tessark.AssetManagement;
 
 /// <summary>Loads assets and scenes asynchronously, through handles that can be chained.</summary>
@@ -10,6 +12,8 @@ public partial class AssetManager : Manager
     [DebugLogging.Category]
     public static readonly string LogCategory = DebugLogging.GetLogCategory(typeof(AssetManager));
 
+    private AssetBundleManager? assetBundleManager;
+
     /// <summary>A load that can be cancelled and, until it has finalised, be the parent of other loads.</summary>
     public interface IHandle : Tessark.IHandle
     {
@@ -17,6 +21,11 @@ public partial class AssetManager : Manager
     }
 
     public SceneManager SceneManager { get; private set; } = Later<SceneManager>();
+
+    /// <summary>Whether a ready bundle manager has the name, so that it does not come from the resources.</summary>
+    [MemberNotNullWhen(true, nameof(assetBundleManager))]
+    public bool IsAssetBundleAsset(string assetName) =>
+        assetBundleManager is { Ready: true } && assetBundleManager.ContainsAsset(assetName);
 
     public IHandle LoadAsset<TAsset>(
         string assetName,
@@ -98,6 +107,12 @@ public partial class AssetManager : Manager
         SceneManager = Initialiser.GetManager<SceneManager>();
     }
 
+    protected override void OnActivate(bool firstActivation)
+    {
+        base.OnActivate(firstActivation);
+        Initialiser.TryGetManager(out assetBundleManager);
+    }
+
     private static EngineObject Copy(EngineObject asset) =>
         asset switch
         {
@@ -120,7 +135,9 @@ public partial class AssetManager : Manager
                 "Cannot pass a null or empty file name to Load/Clone. Use CreateAssetLoadGroup if a handle is required"
             );
 
-        AssetLoader loader = new ResourceAssetLoader();
+        AssetLoader loader = IsAssetBundleAsset(assetName)
+            ? new BundleAssetLoader(assetBundleManager)
+            : new ResourceAssetLoader();
         loader.asset = assetName;
         loader.SetCompletionAction<TAsset>(asynchronousOperation.OnComplete);
         loader.FailedAction = asynchronousOperation.OnFailed;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static LastLane.Content.Figure;
 
 namespace LastLane.Content;
@@ -9,9 +10,7 @@ public static partial class Icons
     public static Sprite EmptyStar => Icon(s => s.Solid(StarShape, Theme.Raised));
 
     public static Sprite Coins =>
-        Icon(s =>
-            s.Stamp(Drawn(DrawCoin), 50, 32, 60).Stamp(Drawn(DrawCoin), 30, 66, 60).Stamp(Drawn(DrawCoin), 69, 68, 60)
-        );
+        Icon(s => s.Stamp(DrawCoin, 50, 32, 60).Stamp(DrawCoin, 30, 66, 60).Stamp(DrawCoin, 69, 68, 60));
 
     public static Sprite Heart =>
         Icon(s =>
@@ -44,10 +43,14 @@ public static partial class Icons
 
     /// <summary>A blank medal to write a level's number on.</summary>
     public static Sprite LevelBadge =>
-        Icon(s =>
-            s.Solid(Rounded(Figure.Star(50, 50, 12, 41, 36), 3), Theme.Gold)
-                .Flat(Disc(50, 49, 32), Theme.Ink)
-                .Blend(Disc(50, 49, 29), Theme.Plain, Theme.Raised)
+        Atlas.Get(
+            nameof(LevelBadge),
+            new(100),
+            s =>
+                s.Solid(Rounded(Figure.Star(50, 50, 12, 41, 36), 3), Theme.Gold)
+                    .Flat(Disc(50, 49, 32), Theme.Ink)
+                    .Blend(Disc(50, 49, 29), Theme.Plain, Theme.Raised),
+            LargeDensity
         );
 
     public static Sprite PowerUpgrade =>
@@ -58,17 +61,12 @@ public static partial class Icons
 
     private static Figure StarShape => Rounded(Figure.Star(50, 53, 5, 40, 20), 5);
 
-    private static Sketch DrawCoin(Sketch s) =>
+    private static void DrawCoin(Sketch s) =>
         s.Solid(Disc(50, 50, 42), Theme.Gold)
             .Flat(Disc(50, 48, 30), Colour.Hex(0xF29A1F))
             .Flat(Rounded(Figure.Star(50, 50, 5, 20, 9.5f), 2), Colour.Hex(0xFFEFA8))
             .Gleam(Line("M16 40Q20 22 37 15", 4), 0.8f);
 
-    private static Action<Sketch> Drawn(Func<Sketch, Sketch> draw) => s => draw(s);
-
-    private static Sprite Upgrade(
-        Func<Sketch, Sketch> draw,
-        [System.Runtime.CompilerServices.CallerMemberName] string name = ""
-    ) =>
-        Icon(s => s.Stamp(Drawn(draw), 44, 46, 88).Stamp(up => up.Solid(Arrow.Turned(90), Theme.Go), 76, 73, 46), name);
+    private static Sprite Upgrade(Action<Sketch> draw, [CallerMemberName] string name = "") =>
+        Icon(s => s.Stamp(draw, 44, 46, 88).Stamp(up => up.Solid(Arrow.Turned(90), Theme.Go), 76, 73, 46), name);
 }

@@ -4,20 +4,16 @@ namespace LastLane.Content;
 
 public static partial class Icons
 {
-    private static readonly Colour Rot = Colour.Hex(0x86CF45);
+    internal static readonly Colour Rot = Colour.Hex(0x86CF45);
     private static readonly Colour Brain = Colour.Hex(0xFF8FB1);
     private static readonly Colour Copper = Colour.Hex(0xFF8A4A);
 
-    public static Sprite Skull => Icon(s => DrawSkull(s, Cream));
-    public static Sprite Zombie => Icon(DrawZombie);
+    public static Sprite Skull => Icon(DrawSkull);
+    public static Sprite Zombie => Atlas.Get(nameof(Zombie), new(100), DrawZombie, LargeDensity);
     public static Sprite Bullets => Icon(DrawBullets);
-    public static Sprite Flame => Icon(DrawFlame);
+    public static Sprite Flame => Atlas.Get(nameof(Flame), new(100), DrawFlame, LargeDensity);
 
-    public static Sprite Headshot =>
-        Icon(s =>
-            s.Solid(Line(Disc(50, 50, 36), 8) + Line("M50 8V20M50 80V92M8 50H20M80 50H92", 8), Theme.Danger)
-                .Stamp(skull => DrawSkull(skull, Cream), 50, 50, 60, rim: 4)
-        );
+    public static Sprite Headshot => HeadshotIn(Theme.Danger);
 
     public static Sprite Target =>
         Icon(s =>
@@ -42,16 +38,26 @@ public static partial class Icons
                             + "M33 54H88V66Q88 78 79 86H42Q33 76 33 66Z",
                         Cream
                     )
-                    .Flat(Line("M49.500 38V52M62.500 42V54M75.500 48V57", 2.6f), Theme.Ink)
+                    .Flat(Line("M49.5 38V52M62.5 42V54M75.5 48V57", 2.6f), Theme.Ink)
                     .Solid(Box(38, 84, 45, 11, 4), Theme.Info);
             },
-            density: 2.6f
+            LargeDensity
         );
 
-    internal static Sketch DrawZombie(Sketch s)
+    /// <summary>A skull in sights of any colour.</summary>
+    public static Sprite HeadshotIn(Colour sights) =>
+        Icon(
+            s =>
+                s.Ink(Disc(50, 50, 36))
+                    .Solid(Line(Disc(50, 50, 35), 9) + Line("M50 10V20M50 80V90M10 50H20M80 50H90", 9), sights)
+                    .Stamp(DrawSkull, 50, 50, 58, rim: 3),
+            $"Headshot {sights.Pack()}"
+        );
+
+    internal static void DrawZombie(Sketch s)
     {
         var head = Rounded("M22 26Q50 8 78 26L80 58L72 82Q50 90 28 82L20 58Z", 6);
-        return s.Solid(Oval(13, 54, 6, 9) + Oval(87, 54, 6, 9), Rot)
+        s.Solid(Oval(13, 54, 6, 9) + Oval(87, 54, 6, 9), Rot)
             .Solid(head, Rot)
             .Solid(Disc(56, 19, 9) + Disc(68, 18, 10) + Disc(78, 27, 9) + Disc(66, 25, 7), Brain)
             .Flat(Line("M58 19Q63 24 66 16M71 26Q73 20 79 26", 2), Sketch.Shade(Brain, 0.7f))
@@ -65,16 +71,16 @@ public static partial class Icons
             .Flat(Box(39, 68, 7, 8, 1.5f) + Box(49, 67.5f, 6, 6, 1.5f) + Box(57, 75, 6, 6, 1.5f), Cream);
     }
 
-    private static Sketch DrawSkull(Sketch s, Colour bone) =>
-        s.Solid(Oval(50, 43, 39, 35) + Box(29, 60, 42, 32, 9), bone)
+    private static void DrawSkull(Sketch s) =>
+        s.Solid(Oval(50, 43, 39, 35) + Box(29, 60, 42, 32, 9), Cream)
             .Flat(Oval(34, 48, 11, 12) + Oval(66, 48, 11, 12) + Rounded("M50 61L54 69H46Z", 1.5f), Theme.Ink)
             .Flat(Line("M43 80V92M57 80V92", 4.5f), Theme.Ink);
 
-    private static Sketch DrawFlame(Sketch s)
+    private static void DrawFlame(Sketch s)
     {
         Figure flame =
             "M52 7C56 26 70 30 72 44Q78 40 79 32C98 62 82 93 50 93C16 93 6 62 24 36Q26 46 32 48C28 30 40 16 52 7Z";
-        return s.Ink(flame)
+        s.Ink(flame)
             .Blend(flame, Colour.Hex(0xFF4D2E), Theme.Fire, Colour.Hex(0xFFB02E))
             .Blend(
                 "M51 45C54 58 67 62 67 74C67 93 33 93 33 74Q33 67 38 62Q40 68 44 68Q42 54 51 45Z",
@@ -83,7 +89,7 @@ public static partial class Icons
             );
     }
 
-    private static Sketch DrawBullets(Sketch s) =>
+    private static void DrawBullets(Sketch s) =>
         s.Stamp(DrawRound, 23, 56, 76).Stamp(DrawRound, 77, 56, 76).Stamp(DrawRound, 50, 50, 90);
 
     private static void DrawRound(Sketch s) =>

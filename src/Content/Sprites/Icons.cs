@@ -8,6 +8,9 @@ public static partial class Icons
 {
     private const float Density = 1.6f;
 
+    /// <summary>For the few that are also shown large.</summary>
+    private const float LargeDensity = 3;
+
     private static readonly Colour Cream = Theme.Text;
     private static readonly Colour Steel = Colour.Hex(0xB9C2E0);
 
@@ -28,8 +31,8 @@ public static partial class Icons
     public static Sprite SoundOn => Glyph(() => Speaker + Line("M63 39Q70 50 63 61M77 26Q95 50 77 74", 8));
     public static Sprite SoundOff =>
         Icon(s => s.Solid(Speaker, Cream).Solid(Line("M66 38L88 62M88 38L66 62", 9), Theme.Danger));
-    public static Sprite Vibration => Icon(Phone);
-    public static Sprite VibrationOff => Icon(s => Struck(Phone(s)));
+    public static Sprite Vibration => Icon(DrawPhone);
+    public static Sprite VibrationOff => Icon(s => Struck(s.Stamp(DrawPhone, 50, 50, 100)));
     public static Sprite Music => Glyph(() => Notes);
     public static Sprite MusicOff => Icon(s => Struck(s.Solid(Notes, Cream)));
 
@@ -139,19 +142,16 @@ public static partial class Icons
     private static Figure Notes =>
         Line("M38 74V26L80 16V66", 10) + "M38 24L80 14V32L38 42Z" + Oval(27, 76, 16, 13) + Oval(69, 68, 16, 13);
 
-    private static Sketch Phone(Sketch s) =>
+    private static void DrawPhone(Sketch s) =>
         s.Solid(Box(31, 12, 38, 76, 9) + Line("M18 32L10 44L18 56L10 68M82 32L90 44L82 56L90 68", 6), Cream)
             .Flat(Box(38, 21, 24, 48, 3), Theme.Ink);
 
-    private static Sketch Struck(Sketch s) => s.Solid(Line("M17 17L83 83", 10), Theme.Danger);
+    private static void Struck(Sketch s) => s.Solid(Line("M17 17L83 83", 10), Theme.Danger);
 
     private static Figure Rounded(Figure figure, float radius) => figure.Grown(radius);
 
     private static Sprite Glyph(Func<Figure> figure, [CallerMemberName] string name = "") =>
         Icon(s => s.Solid(figure(), Cream), name);
-
-    private static Sprite Icon(Func<Sketch, Sketch> draw, [CallerMemberName] string name = "") =>
-        Icon(new Action<Sketch>(s => draw(s)), name);
 
     private static Sprite Icon(Action<Sketch> draw, [CallerMemberName] string name = "") =>
         Atlas.Get($"Icon {name}", new(100), draw, Density);

@@ -49,7 +49,8 @@ public static class Theme
     public static void AddTo(Catalogue catalogue) =>
         catalogue
             .AddResource("material_ui_defaultgreyscale", () => new Material(Shading.Greyscale, Blend.Alpha))
-            .AddResource("material_ui_defaultgradient", CreateGradient);
+            .AddResource("material_ui_defaultgradient", CreateGradient)
+            .AddResource(GameContent.WindowIcon, Logo.PaintWindowIcon);
 
     private static Material CreateGradient()
     {

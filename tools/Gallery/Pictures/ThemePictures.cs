@@ -11,6 +11,8 @@ public sealed class ThemePictures : IPictures
     {
         Shoot(studio, "theme-icons", AddIcons);
         Shoot(studio, "theme-plates", AddPlates);
+        Shoot(studio, "theme-logo", page => page.AddBox("Logo", Vector2.Zero, Logo.Size).AddImage(Logo.Full));
+        studio.Save("theme-window-icon", Logo.PaintWindowIcon());
     }
 
     private static void Shoot(Studio studio, string name, Action<SceneObject> fill)

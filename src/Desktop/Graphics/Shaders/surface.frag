@@ -41,7 +41,8 @@ void main()
 #endif
 
 #ifdef TEXTURED
-    colour *= texture(picture, surfaceUv);
+    // Leaning towards the larger mipmap keeps icons as crisp as the text beside them.
+    colour *= texture(picture, surfaceUv, -0.7);
 #endif
 
 #ifdef OPAQUE

@@ -22,13 +22,15 @@ public sealed class CanvasPainter
 
     /// <summary>Draws triangles that are given in the space which <paramref name="toWorld"/> leads out of.</summary>
     /// <param name="onPixelGrid">Moves the origin of that space to the nearest corner of a real pixel.</param>
+    /// <param name="backing">How many vertices, from the first, fade sooner so as not to show through the rest.</param>
     public void Draw(
         UiMesh mesh,
         Matrix4x4 toWorld,
         Material material,
         Texture? texture,
         Colour tint,
-        bool onPixelGrid = false
+        bool onPixelGrid = false,
+        int backing = 0
     )
     {
         if (mesh.Indices.IsEmpty || projector?.WorldToViewport(toWorld.Translation).Z <= 0)
@@ -37,6 +39,7 @@ public sealed class CanvasPainter
             toWorld.Translation = Vector3.Round(toWorld.Translation * PixelScale) / PixelScale;
 
         var fade = tint with { A = tint.A * around.Alpha };
+        var backingFade = fade with { A = fade.A * fade.A * fade.A };
         var isFaded = fade != Colour.White;
         var clip = around.Clip is { } area ? new Rect(area.Min - viewOrigin, area.Size) : (Rect?)null;
         foreach (ref var vertex in view.UiTriangles(material, texture, clip).Add(mesh.Vertices, mesh.Indices))
@@ -44,7 +47,7 @@ public sealed class CanvasPainter
             var point = Vector3.Transform(vertex.Position, toWorld);
             vertex.Position = new Vector3((projector?.WorldToScreen(point) ?? point).AsVector2() - viewOrigin, 0);
             if (isFaded)
-                vertex.Colour = (Colour)vertex.Colour * fade;
+                vertex.Colour = (Colour)vertex.Colour * (backing-- > 0 ? backingFade : fade);
         }
     }
 

@@ -155,7 +155,17 @@ public abstract class TextGraphic : Graphic, ILayoutSource
 
         if (glyphs != GlyphAtlas.Current.Texture)
             MarkMeshDirty();
-        painter.Draw(Mesh, Transform.LocalToWorld, DrawMaterial, Texture, Tint, onPixelGrid: now == density);
+        var rims = (Outline.Width > 0 ? 1 : 0) + (Outline.Drop != 0 ? 1 : 0);
+        var rimVertices = Mesh.Vertices.Length * rims / (rims + 1);
+        painter.Draw(
+            Mesh,
+            Transform.LocalToWorld,
+            DrawMaterial,
+            Texture,
+            Tint,
+            onPixelGrid: now == density,
+            rimVertices
+        );
     }
 
     /// <summary>The settings from which the preferred width and height are worked out.</summary>

@@ -53,6 +53,7 @@ public sealed partial class Engine
         Passes.RunStartHooks();
         Run(FramePhase.Effects);
         Run(FramePhase.Layout);
+        Passes.Run(Hook.Gui);
         if (Host.Display.IsWatched)
             Log.Guard(Drawing.DrawScreen);
         Routines.Resume(RoutinePhase.EndOfFrame);

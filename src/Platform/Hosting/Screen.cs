@@ -8,4 +8,8 @@ public static class Screen
     public static int Width => (int)Size.X;
 
     public static int Height => (int)Size.Y;
+
+    /// <summary>A window cannot be turned over, so its shape alone decides.</summary>
+    public static ScreenOrientation Orientation =>
+        Size.X > Size.Y ? ScreenOrientation.LandscapeLeft : ScreenOrientation.Portrait;
 }

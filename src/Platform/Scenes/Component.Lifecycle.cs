@@ -110,7 +110,8 @@ public abstract partial class Component
     {
         return Overridden(nameof(OnFixedStep), Hook.FixedStep)
             | Overridden(nameof(OnFrame), Hook.Frame)
-            | Overridden(nameof(OnLateFrame), Hook.LateFrame);
+            | Overridden(nameof(OnLateFrame), Hook.LateFrame)
+            | Overridden(nameof(OnGui), Hook.Gui);
 
         Hook Overridden(string name, Hook hook) =>
             type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType == typeof(Component)
@@ -127,6 +128,9 @@ public abstract partial class Component
                 break;
             case Hook.LateFrame:
                 OnLateFrame();
+                break;
+            case Hook.Gui:
+                OnGui();
                 break;
             case Hook.FixedStep:
                 OnFixedStep();

@@ -106,6 +106,9 @@ public abstract partial class Component : EngineObject
 
     protected virtual void OnLateFrame() { }
 
+    /// <summary>Once a frame, just before it is drawn: the place for calls to the immediate-mode GUI.</summary>
+    protected virtual void OnGui() { }
+
     protected virtual void OnDisabled() { }
 
     /// <summary>Runs once, and only for a component whose creation hook has run.</summary>

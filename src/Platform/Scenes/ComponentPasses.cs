@@ -3,7 +3,7 @@ namespace Tessark.Platform;
 /// <summary>The running components that want each per-frame hook, in the order in which they were enabled.</summary>
 internal sealed class ComponentPasses
 {
-    private static readonly Hook[] PassHooks = [Hook.FixedStep, Hook.Frame, Hook.LateFrame];
+    private static readonly Hook[] PassHooks = [Hook.FixedStep, Hook.Frame, Hook.LateFrame, Hook.Gui];
 
     private readonly Dictionary<Hook, PassList<Component>> passes = PassHooks.ToDictionary(
         hook => hook,

@@ -18,4 +18,5 @@ internal enum Hook
     Quitting = 1 << 10,
     ParentChanged = 1 << 11,
     ChildrenChanged = 1 << 12,
+    Gui = 1 << 13,
 }

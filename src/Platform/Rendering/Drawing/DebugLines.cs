@@ -1,6 +1,6 @@
 namespace Tessark.Platform;
 
-/// <summary>Passes diagnostic lines to a development view. While none is watching they cost nothing.</summary>
+/// <summary>Passes diagnostic lines to a <see cref="DebugLineView"/>. While none is watching they cost nothing.</summary>
 public static class DebugLines
 {
     private static readonly EngineLocal<Action<DebugLine>?> Watchers = new();

@@ -14,6 +14,9 @@ internal sealed class Stage
     public List<Lighting> Lights { get; } = [];
     public PassList<IDrawSource> Sources { get; } = new();
 
+    /// <summary>What is drawn over all the other sources.</summary>
+    public IDrawSource? Topmost { get; set; }
+
     /// <summary>How many are enabled. With none, no renderer has to look for one above it.</summary>
     public int SortingGroups { get; set; }
 
@@ -68,6 +71,7 @@ internal sealed class Stage
         }
         foreach (var source in Sources)
             source.Draw(view);
+        Topmost?.Draw(view);
         view.End();
     }
 }

@@ -24,7 +24,13 @@ public static partial class DebugHelper
         public LineAttributes(Colour colour, float duration, bool depthTest)
             : this(colour, duration) => (type, this.depthTest) = (Type.ColourDurationDepthTest, depthTest);
 
-        public enum Type { Default, Colour, ColourDuration, ColourDurationDepthTest, }
+        public enum Type
+        {
+            Default,
+            Colour,
+            ColourDuration,
+            ColourDurationDepthTest,
+        }
 
         public void DrawLine(Vector3 start, Vector3 end)
         {

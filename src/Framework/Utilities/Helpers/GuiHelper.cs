@@ -23,7 +23,8 @@ public static class GuiHelper
     public static void RenderGuiMessageAboveObject(string text, Vector3 worldPosition)
     {
         _ = screenRect;
-        var camera = Camera.Main ?? throw new InvalidOperationException("There is no main camera to place a message by.");
+        var camera =
+            Camera.Main ?? throw new InvalidOperationException("There is no main camera to place a message by.");
         var (size, point) = (Message.Measure(text), camera.WorldToScreen(worldPosition));
         var corner = new Vector2(point.X - size.X / 2, Screen.Height - point.Y - size.Y);
         ImmediateGui.Box(new Rect(corner, size), text, Message);

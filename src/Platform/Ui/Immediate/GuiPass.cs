@@ -38,7 +38,10 @@ internal sealed class GuiPass : IDrawSource
         controls.Add(new Shown(OnScreen(area), content, style, Enabled ? 1 : DisabledAlpha, isPressed, isTicked));
 
     public bool IsPressed(Rect area) =>
-        Enabled && pressedAt is { } start && OnScreen(area).Contains(start) && OnScreen(area).Contains(Input.PointerPosition);
+        Enabled
+        && pressedAt is { } start
+        && OnScreen(area).Contains(start)
+        && OnScreen(area).Contains(Input.PointerPosition);
 
     /// <summary>Only the first control to ask gets a click.</summary>
     public bool TakeClick(Rect area)
@@ -93,7 +96,14 @@ internal sealed class GuiPass : IDrawSource
             return;
 
         layout.Arrange(content.Text, style.SettingsFor(room));
-        var glyphs = GlyphAtlas.Current.Write(mesh, layout, corner, style.TextColour * fade, default, Drawing.PixelScale);
+        var glyphs = GlyphAtlas.Current.Write(
+            mesh,
+            layout,
+            corner,
+            style.TextColour * fade,
+            default,
+            Drawing.PixelScale
+        );
         view.UiTriangles(Material.Ui, glyphs).Add(mesh.Vertices, mesh.Indices);
 
         Vector2 TakeMark()
@@ -111,5 +121,12 @@ internal sealed class GuiPass : IDrawSource
         view.UiTriangles(Material.Ui, picture ?? Texture.White).Add(mesh.Vertices, mesh.Indices);
     }
 
-    private readonly record struct Shown(Rect Area, GuiContent Content, GuiStyle Style, float Alpha, bool IsPressed, bool IsTicked);
+    private readonly record struct Shown(
+        Rect Area,
+        GuiContent Content,
+        GuiStyle Style,
+        float Alpha,
+        bool IsPressed,
+        bool IsTicked
+    );
 }

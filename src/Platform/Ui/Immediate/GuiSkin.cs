@@ -7,7 +7,8 @@ public sealed class GuiSkin
 
     public GuiStyle Toggle { get; } = new() { HasTickBox = true };
 
-    public GuiStyle Box { get; } = new() { Background = Colour.Hex(0x14161C).WithAlpha(0.8f), Alignment = TextAnchor.Top };
+    public GuiStyle Box { get; } =
+        new() { Background = Colour.Hex(0x14161C).WithAlpha(0.8f), Alignment = TextAnchor.Top };
 
     public GuiStyle Button { get; } =
         new()

@@ -12,7 +12,12 @@ public abstract class UiAdjustGeneric<TAdjust> : UiAdjustComponent
     public override void AdjustUi(UiAdjustDisplayType displayType, ScreenOrientation screenOrientation)
     {
         SetUiValue(unadjustedValue);
-        if (AdjustInfos.FirstOrDefault(info => info.adjustType == displayType && info.screenOrientation == screenOrientation) is { } match)
+        if (
+            AdjustInfos.FirstOrDefault(info =>
+                info.adjustType == displayType && info.screenOrientation == screenOrientation
+            ) is
+            { } match
+        )
             ApplyAdjustDelta(match.adjustDelta);
     }
 

@@ -11,7 +11,8 @@ public class UiAdjustRectHeight : UiAdjustFloat
 
     protected override void CacheUiComponent() => cachedRectTransform = Require<RectTransform>();
 
-    protected override void SetUiValue(float value) => cachedRectTransform.SizeDelta = cachedRectTransform.SizeDelta with { Y = value };
+    protected override void SetUiValue(float value) =>
+        cachedRectTransform.SizeDelta = cachedRectTransform.SizeDelta with { Y = value };
 
     protected override void ApplyAdjustDelta(float delta) => SetUiValue(CurrentUiValue + delta);
 }

@@ -36,7 +36,9 @@ public class UiAdjustSceneController : EngineBehaviour
     {
         base.OnCreated();
         (hasForcedScreenOrientation, lastRecordedScreenOrientation) = (false, Screen.Orientation);
-        cachedUiAdjustComponents.AddRange(Object.Scene?.Roots.SelectMany(root => root.FindAllBelow<UiAdjustComponent>()) ?? []);
+        cachedUiAdjustComponents.AddRange(
+            Object.Scene?.Roots.SelectMany(root => root.FindAllBelow<UiAdjustComponent>()) ?? []
+        );
     }
 
     protected override void OnStarted() => RefreshUiPositions();

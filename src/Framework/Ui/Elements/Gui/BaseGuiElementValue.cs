@@ -1,8 +1,11 @@
 namespace Tessark.Gui;
 
 /// <summary>The base of elements that edit a value.</summary>
-public abstract class BaseGuiElementValue<TValue>(GuiFormat format, TValue initialValue, Action<TValue>? callback = null)
-    : BaseGuiElement(format)
+public abstract class BaseGuiElementValue<TValue>(
+    GuiFormat format,
+    TValue initialValue,
+    Action<TValue>? callback = null
+) : BaseGuiElement(format)
 {
     private TValue internalValue = initialValue;
 

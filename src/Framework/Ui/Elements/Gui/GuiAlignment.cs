@@ -9,7 +9,8 @@ public record GuiAlignment(Vector2 minSize, Vector2 maxSize)
 
     public static GuiAlignment FixedSize(float size) => FixedSize(size, size);
 
-    public static GuiAlignment FixedSize(float horizontal, float vertical) => FixedSize(new Vector2(horizontal, vertical));
+    public static GuiAlignment FixedSize(float horizontal, float vertical) =>
+        FixedSize(new Vector2(horizontal, vertical));
 
     public static GuiAlignment FixedSize(Vector2 size) => new(size, size);
 

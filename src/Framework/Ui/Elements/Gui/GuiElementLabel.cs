@@ -7,7 +7,8 @@ public class GuiElementLabel(GuiFormat format) : BaseGuiElement(format)
 {
     protected override GuiStyle defaultStyle => ImmediateGui.Skin.Label;
 
-    public static GuiElementLabel Create(IGuiElementGroup group, GuiFormat format) => AddTo(group, new GuiElementLabel(format));
+    public static GuiElementLabel Create(IGuiElementGroup group, GuiFormat format) =>
+        AddTo(group, new GuiElementLabel(format));
 
     protected override bool RenderElement(Rect rectangle)
     {

@@ -11,14 +11,16 @@ public class GuiElementSpacing(Vector2 spacing)
 
     public Vector2 spacing { get; } = spacing;
 
-    public static GuiElementSpacing Create(IGuiElementGroup group, Vector2 spacing) => AddTo(group, new GuiElementSpacing(spacing));
+    public static GuiElementSpacing Create(IGuiElementGroup group, Vector2 spacing) =>
+        AddTo(group, new GuiElementSpacing(spacing));
 
     public static GuiElementSpacing Create(IGuiElementGroup group, float spacing) => Create(group, spacing, spacing);
 
     public static GuiElementSpacing Create(IGuiElementGroup group, float horizontal, float vertical) =>
         Create(group, new Vector2(horizontal, vertical));
 
-    public static GuiElementSpacing CreateDefault(IGuiElementGroup group) => Create(group, defaultHorizontal, defaultVertical);
+    public static GuiElementSpacing CreateDefault(IGuiElementGroup group) =>
+        Create(group, defaultHorizontal, defaultVertical);
 
     public override Rect CalculateBounds(IGuiPositioning positioning) => new(positioning.position.Min, spacing);
 

@@ -8,8 +8,12 @@ public class GuiElementToggle(GuiFormat format, bool initialValue, Action<bool>?
 {
     protected override GuiStyle defaultStyle => ImmediateGui.Skin.Toggle;
 
-    public static GuiElementToggle Create(IGuiElementGroup group, GuiFormat format, bool initialValue, Action<bool>? callback) =>
-        AddTo(group, new GuiElementToggle(format, initialValue, callback));
+    public static GuiElementToggle Create(
+        IGuiElementGroup group,
+        GuiFormat format,
+        bool initialValue,
+        Action<bool>? callback
+    ) => AddTo(group, new GuiElementToggle(format, initialValue, callback));
 
     protected override bool RenderElement(Rect rectangle)
     {

@@ -38,5 +38,6 @@ public class GuiFormat(GuiContent content, GuiStyle? style, GuiPadding padding, 
 
     public Vector2 CalculatePaddedSize(Vector2 size) => padding.CalculatePaddedSize(size);
 
-    private static GuiFormat Unpadded(GuiStyle? style) => new(GuiContent.Empty, style, GuiPadding.zero, alignment: null);
+    private static GuiFormat Unpadded(GuiStyle? style) =>
+        new(GuiContent.Empty, style, GuiPadding.zero, alignment: null);
 }

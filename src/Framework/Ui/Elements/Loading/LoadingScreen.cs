@@ -1,7 +1,7 @@
-using Tessark.Hierarchy;
 using Tessark.AssetManagement;
 using Tessark.EngineWrapper;
 using Tessark.Helper;
+using Tessark.Hierarchy;
 using State = Tessark.Ui.UiDataStorageNodeAnimate.State;
 
 namespace Tessark.Ui;
@@ -42,7 +42,13 @@ public class LoadingScreen : BaseNotificationObject
         panelData ?? throw new InvalidOperationException($"The loading screen \"{Name}\" is not loaded.");
 
     /// <summary>Answers at once; the operation completes when the panel has loaded.</summary>
-    public static TScreen Create<TScreen>(IInitialiser initialiser, UiManager uiManager, string screenName, IAsynchronousOperation<LoadingScreen> operation, AssetManager.IHandle? parentHandle = null)
+    public static TScreen Create<TScreen>(
+        IInitialiser initialiser,
+        UiManager uiManager,
+        string screenName,
+        IAsynchronousOperation<LoadingScreen> operation,
+        AssetManager.IHandle? parentHandle = null
+    )
         where TScreen : LoadingScreen
     {
         var screen = Create<TScreen>();
@@ -50,7 +56,13 @@ public class LoadingScreen : BaseNotificationObject
         return screen;
     }
 
-    public void Setup(IInitialiser initialiser, UiManager uiManager, string screenName, IAsynchronousOperation<LoadingScreen> operation, AssetManager.IHandle? parentHandle)
+    public void Setup(
+        IInitialiser initialiser,
+        UiManager uiManager,
+        string screenName,
+        IAsynchronousOperation<LoadingScreen> operation,
+        AssetManager.IHandle? parentHandle
+    )
     {
         Setup(initialiser);
         (this.uiManager, Name) = (uiManager, screenName);

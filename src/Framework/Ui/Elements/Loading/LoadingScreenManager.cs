@@ -30,7 +30,11 @@ public abstract class LoadingScreenManager : Manager
         defaultScreen = LoadingScreen.Create<LoadingScreen>(Initialiser, UiManager, LoadingScreenSceneName, load);
     }
 
-    public virtual void Show(LoadingScreen screen, LoadingScreen.DisplayFlags flags, Action<LoadingScreen>? onFullyVisible)
+    public virtual void Show(
+        LoadingScreen screen,
+        LoadingScreen.DisplayFlags flags,
+        Action<LoadingScreen>? onFullyVisible
+    )
     {
         if (currentScreen is not null)
             Hide(null);
@@ -39,7 +43,11 @@ public abstract class LoadingScreenManager : Manager
     }
 
     public virtual void Display(LoadingScreen.DisplayFlags flags, Action<LoadingScreen>? onFullyVisible) =>
-        Show(defaultScreen ?? throw new InvalidOperationException("There is no loading screen before Initialise()."), flags, onFullyVisible);
+        Show(
+            defaultScreen ?? throw new InvalidOperationException("There is no loading screen before Initialise()."),
+            flags,
+            onFullyVisible
+        );
 
     /// <summary>When no screen shows, the callback runs at once and is given none.</summary>
     public virtual void Hide(Action<LoadingScreen?>? onFullyHidden)

@@ -10,6 +10,9 @@ public class Image : Graphic, ILayoutSource
         set => StoreForAll(ref field, value);
     }
 
+    /// <summary>Shown in place of the sprite while it is set.</summary>
+    public Sprite? OverrideSprite { get; set => StoreForAll(ref field, value); }
+
     [Stored]
     public ImageKind Kind
     {
@@ -46,10 +49,12 @@ public class Image : Graphic, ILayoutSource
         set => Fill = Fill with { Amount = Math.Clamp(value, 0, 1) };
     }
 
-    public override Texture Texture => Sprite.OrNone()?.Texture ?? base.Texture;
+    public override Texture Texture => Shown?.Texture ?? base.Texture;
+
+    private Sprite? Shown => OverrideSprite.OrNone() ?? Sprite.OrNone();
 
     private ImageMesh? Builder =>
-        Sprite.OrNone() is { } sprite
+        Shown is { } sprite
             ? new ImageMesh(
                 sprite,
                 RectTransform.Rect,

@@ -1,4 +1,5 @@
 using Tessark.Platform.Ui;
+using Tessark.Ui;
 
 namespace LastLane.Content;
 
@@ -29,15 +30,20 @@ public static class Widgets
 
     /// <summary>An image that lets presses through. It is sliced if its sprite has a border.</summary>
     public static Image AddImage(this SceneObject owner, Sprite? sprite, Colour? tint = null) =>
-        owner.Add<Image>(image =>
+        owner.AddImage<Image>(sprite, tint);
+
+    /// <inheritdoc cref="AddImage"/>
+    public static TImage AddImage<TImage>(this SceneObject owner, Sprite? sprite, Colour? tint = null)
+        where TImage : Image =>
+        owner.Add<TImage>(image =>
         {
             (image.Sprite, image.Colour, image.CatchesPointer) = (sprite, tint ?? Colour.White, false);
             image.Kind = sprite is null || sprite.Border == Vector4.Zero ? ImageKind.Simple : ImageKind.Sliced;
         });
 
     /// <summary>A text that shrinks where it would not fit, though never below the smallest readable size.</summary>
-    public static AdvancedText AddText(this SceneObject owner, TextStyle style, string words = "") =>
-        owner.Add<AdvancedText>(text =>
+    public static TessarkAdvancedText AddText(this SceneObject owner, TextStyle style, string words = "") =>
+        owner.Add<TessarkAdvancedText>(text =>
         {
             style.ApplyTo(text);
             (text.AutoSize, text.MinimumAutoSize, text.MaximumAutoSize) = (true, Theme.SmallestText, style.Size);

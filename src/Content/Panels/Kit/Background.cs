@@ -5,11 +5,5 @@ namespace LastLane.Content;
 /// <summary>An image behind an element, which leaves the element's size to what it holds.</summary>
 public sealed class Background : Image, ILayoutSource
 {
-LayoutSize ILayoutSource.Measure(Axis axis) => new(LayoutSize.None, LayoutSize.None);
-
-// A clear background is only there to be pressed.
-public override void Paint(CanvasPainter painter)
-{
-if (Colour.A > 0) base.Paint(painter);
-}
+    LayoutSize ILayoutSource.Measure(Axis axis) => new(LayoutSize.None, LayoutSize.None);
 }

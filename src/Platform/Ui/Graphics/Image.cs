@@ -11,7 +11,11 @@ public class Image : Graphic, ILayoutSource
     }
 
     /// <summary>Shown in place of the sprite while it is set.</summary>
-    public Sprite? OverrideSprite { get; set => StoreForAll(ref field, value); }
+    public Sprite? OverrideSprite
+    {
+        get;
+        set => StoreForAll(ref field, value);
+    }
 
     [Stored]
     public ImageKind Kind

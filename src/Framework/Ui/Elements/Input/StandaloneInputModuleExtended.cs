@@ -75,8 +75,8 @@ public class StandaloneInputModuleExtended : InputModule
 
         public bool IsPressable => relatedPressableObject.IsAlive();
 
-/// <summary>The button when there is one, and otherwise the graphic's object.</summary>
-public SceneObject? TappedObject => IsPressable ? relatedPressableObject : touchedObject;
+        /// <summary>The button when there is one, and otherwise the graphic's object.</summary>
+        public SceneObject? TappedObject => IsPressable ? relatedPressableObject : touchedObject;
     }
 
     /// <summary>A touch that has gone down and not yet come up.</summary>

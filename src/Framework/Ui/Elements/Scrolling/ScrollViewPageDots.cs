@@ -6,46 +6,48 @@ namespace Tessark.Ui;
 /// <summary>Shows a dot for each page of a paged view, and marks the active one.</summary>
 public class ScrollViewPageDots : EngineBehaviour
 {
-[Stored]
-public ScrollViewPageSnap scrollView = Wired<ScrollViewPageSnap>();
+    [Stored]
+    public ScrollViewPageSnap scrollView = Wired<ScrollViewPageSnap>();
 
-/// <summary>The template, which is copied beside itself.</summary>
-[Stored]
-public Image dot = Wired<Image>();
+    /// <summary>The template, which is copied beside itself.</summary>
+    [Stored]
+    public Image dot = Wired<Image>();
 
-[Stored]
-public Colour activeColour;
+    [Stored]
+    public Colour activeColour;
 
-[Stored]
-public Colour inactiveColour;
+    [Stored]
+    public Colour inactiveColour;
 
-private readonly List<Image> dotList = [];
-private int activePage;
+    private readonly List<Image> dotList = [];
+    private int activePage;
 
-public int DotCount => dotList.Count;
+    public int DotCount => dotList.Count;
 
-public void SetDotColour(Image shown, int index) => shown.Colour = index == activePage ? activeColour : inactiveColour;
+    public void SetDotColour(Image shown, int index) =>
+        shown.Colour = index == activePage ? activeColour : inactiveColour;
 
-protected override void OnCreated()
-{
-base.OnCreated();
-dot.Object.ActiveSelf = false;
-}
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        dot.Object.ActiveSelf = false;
+    }
 
-protected override void OnFrame()
-{
-while (DotCount < scrollView.PageCount)
-{
-dotList.Add(dot.Clone(dot.Transform.Parent));
-dotList[^1].Object.ActiveSelf = true;
-}
-while (DotCount > scrollView.PageCount)
-{
-HierarchyHelper.Destroy(dotList[^1].Object);
-dotList.RemoveAt(DotCount - 1);
-}
+    protected override void OnFrame()
+    {
+        while (DotCount < scrollView.PageCount)
+        {
+            dotList.Add(dot.Clone(dot.Transform.Parent));
+            dotList[^1].Object.ActiveSelf = true;
+        }
+        while (DotCount > scrollView.PageCount)
+        {
+            HierarchyHelper.Destroy(dotList[^1].Object);
+            dotList.RemoveAt(DotCount - 1);
+        }
 
-activePage = scrollView.ActivePage;
-for (var i = 0; i < DotCount; i++) SetDotColour(dotList[i], i);
-}
+        activePage = scrollView.ActivePage;
+        for (var i = 0; i < DotCount; i++)
+            SetDotColour(dotList[i], i);
+    }
 }

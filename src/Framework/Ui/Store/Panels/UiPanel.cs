@@ -45,8 +45,8 @@ public class UiPanel : EngineBehaviour
     /// <summary>A hook for design tools; there is nothing to do at run time.</summary>
     public static void RegisterDataStorage(UiDataStorage storage) { }
 
-/// <inheritdoc cref="RegisterDataStorage"/>
-public static void RegisterElement(UiPopulator populator) { }
+    /// <inheritdoc cref="RegisterDataStorage"/>
+    public static void RegisterElement(UiPopulator populator) { }
 
     public void OnRaycasterAdded(GraphicRaycaster raycaster) => raycasters.Add(raycaster);
 

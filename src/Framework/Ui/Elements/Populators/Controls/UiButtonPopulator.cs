@@ -5,159 +5,183 @@ namespace Tessark.Ui;
 /// <summary>Turns presses, holds and the back key into calls of a button node. It sits on its button's object.</summary>
 public class UiButtonPopulator : UiInteractablePopulator, IPointerDownListener, IPointerUpListener
 {
-public enum ClickState { PressedUp, PressedDown, Clicked, }
+    public enum ClickState
+    {
+        PressedUp,
+        PressedDown,
+        Clicked,
+    }
 
-[Stored]
-public UiDataStorageNodeButton buttonData = Wired<UiDataStorageNodeButton>();
+    [Stored]
+    public UiDataStorageNodeButton buttonData = Wired<UiDataStorageNodeButton>();
 
-[Stored]
-public bool multiTouchCancelsButtonInteraction;
+    [Stored]
+    public bool multiTouchCancelsButtonInteraction;
 
-/// <summary>Ignores a click that was both quick and long in distance.</summary>
-[Stored]
-public bool preventAccidentalSwipeTouch;
+    /// <summary>Ignores a click that was both quick and long in distance.</summary>
+    [Stored]
+    public bool preventAccidentalSwipeTouch;
 
-[Stored]
-public float accidentalSwipeMaxTime = 0.25f;
+    [Stored]
+    public float accidentalSwipeMaxTime = 0.25f;
 
-[Stored]
-public float accidentalSwipeMinDistance = 10;
+    [Stored]
+    public float accidentalSwipeMinDistance = 10;
 
-/// <summary>The seconds of game time that make a hold, unless the node says otherwise; 0 for no hold.</summary>
-[Stored]
-public float holdDownDuration;
+    /// <summary>The seconds of game time that make a hold, unless the node says otherwise; 0 for no hold.</summary>
+    [Stored]
+    public float holdDownDuration;
 
-private readonly List<ClickState> clickStates = [];
-private readonly List<ClickState> checkClickStates = [];
-private readonly PointerEvent backButtonPointerData = new();
-private FloatValue holdDuration = Later<FloatValue>();
-private bool hasBeenTouchedDown;
-private bool cancelButtonInteractionsAfterTouchedDown;
-private float timeOnTouchDown;
-private float? pressedTime;
-private bool wasHeld;
+    private readonly List<ClickState> clickStates = [];
+    private readonly List<ClickState> checkClickStates = [];
+    private readonly PointerEvent backButtonPointerData = new();
+    private FloatValue holdDuration = Later<FloatValue>();
+    private bool hasBeenTouchedDown;
+    private bool cancelButtonInteractionsAfterTouchedDown;
+    private float timeOnTouchDown;
+    private float? pressedTime;
+    private bool wasHeld;
 
-public bool HasButtonData => buttonData.IsAlive();
+    public bool HasButtonData => buttonData.IsAlive();
 
-public Button ButtonComponent => button;
+    public Button ButtonComponent => button;
 
-/// <summary>Whether a press on the middle of the button would reach it.</summary>
-public bool Accessible
-{
-get
-{
-Layout.Update();
-backButtonPointerData.Position = button.RectTransform.GetScreenRectangle(button.Canvas).Centre;
-return EventSystem.Current?.TopHit(backButtonPointerData) is { } top && UiEvents.FindListener<IPointerDownListener>(top.Object) == Object;
-}
-}
+    /// <summary>Whether a press on the middle of the button would reach it.</summary>
+    public bool Accessible
+    {
+        get
+        {
+            Layout.Update();
+            backButtonPointerData.Position = button.RectTransform.GetScreenRectangle(button.Canvas).Centre;
+            return EventSystem.Current?.TopHit(backButtonPointerData) is { } top
+                && UiEvents.FindListener<IPointerDownListener>(top.Object) == Object;
+        }
+    }
 
-protected override UiDataStorageNodeInteractable InteractableData => buttonData;
+    protected override UiDataStorageNodeInteractable InteractableData => buttonData;
 
-public override void Register(UiDataStorageNode node) => buttonData = (UiDataStorageNodeButton)node;
+    public override void Register(UiDataStorageNode node) => buttonData = (UiDataStorageNodeButton)node;
 
-public void SetButtonComponent(Button replacement) => button = replacement;
+    public void SetButtonComponent(Button replacement) => button = replacement;
 
-public virtual void OnPointerDown(PointerEvent pointer)
-{
-(hasBeenTouchedDown, cancelButtonInteractionsAfterTouchedDown) = (true, false);
-timeOnTouchDown = Clock.Time;
-Queue(ClickState.PressedDown, pointer);
-}
+    public virtual void OnPointerDown(PointerEvent pointer)
+    {
+        (hasBeenTouchedDown, cancelButtonInteractionsAfterTouchedDown) = (true, false);
+        timeOnTouchDown = Clock.Time;
+        Queue(ClickState.PressedDown, pointer);
+    }
 
-public virtual void OnPointerUp(PointerEvent pointer) => Queue(ClickState.PressedUp, pointer);
+    public virtual void OnPointerUp(PointerEvent pointer) => Queue(ClickState.PressedUp, pointer);
 
-public override void OnClick(PointerEvent pointer)
-{
-var swiped = preventAccidentalSwipeTouch && Clock.Time - timeOnTouchDown < accidentalSwipeMaxTime && Vector2.Distance(pointer.Position, pointer.PressPosition) > accidentalSwipeMinDistance;
-if (!swiped) Queue(ClickState.Clicked, pointer);
-}
+    public override void OnClick(PointerEvent pointer)
+    {
+        var swiped =
+            preventAccidentalSwipeTouch
+            && Clock.Time - timeOnTouchDown < accidentalSwipeMaxTime
+            && Vector2.Distance(pointer.Position, pointer.PressPosition) > accidentalSwipeMinDistance;
+        if (!swiped)
+            Queue(ClickState.Clicked, pointer);
+    }
 
-protected override void Initialise()
-{
-base.Initialise();
-holdDuration = new(buttonData.holdDuration, holdDownDuration);
-}
+    protected override void Initialise()
+    {
+        base.Initialise();
+        holdDuration = new(buttonData.holdDuration, holdDownDuration);
+    }
 
-protected override void Feedback()
-{
-// The queue is emptied first, so that a listener that throws is not called again on every frame.
-var pointer = pointerData;
-pointerData = null;
-checkClickStates.Clear();
-checkClickStates.AddRange(clickStates);
-clickStates.Clear();
+    protected override void Feedback()
+    {
+        // The queue is emptied first, so that a listener that throws is not called again on every frame.
+        var pointer = pointerData;
+        pointerData = null;
+        checkClickStates.Clear();
+        checkClickStates.AddRange(clickStates);
+        clickStates.Clear();
 
-if (!button.IsUsable || AnswerBackKey() || buttonData.backButtonMode == UiDataStorageNodeButton.BackButtonMode.BackOnly)
-pressedTime = null;
-else
-{
-for (var i = 0; i < checkClickStates.Count; i++) Report(checkClickStates[i], pointer);
-ReportHold();
-}
-WatchTouches();
-}
+        if (
+            !button.IsUsable
+            || AnswerBackKey()
+            || buttonData.backButtonMode == UiDataStorageNodeButton.BackButtonMode.BackOnly
+        )
+            pressedTime = null;
+        else
+        {
+            for (var i = 0; i < checkClickStates.Count; i++)
+                Report(checkClickStates[i], pointer);
+            ReportHold();
+        }
+        WatchTouches();
+    }
 
-protected override void OnDisabled()
-{
-clickStates.Clear();
-pressedTime = null;
-base.OnDisabled();
-}
+    protected override void OnDisabled()
+    {
+        clickStates.Clear();
+        pressedTime = null;
+        base.OnDisabled();
+    }
 
-private void Queue(ClickState state, PointerEvent pointer)
-{
-if (cancelButtonInteractionsAfterTouchedDown) return;
-pointerData = pointer;
-clickStates.Add(state);
-}
+    private void Queue(ClickState state, PointerEvent pointer)
+    {
+        if (cancelButtonInteractionsAfterTouchedDown)
+            return;
+        pointerData = pointer;
+        clickStates.Add(state);
+    }
 
-private bool AnswerBackKey()
-{
-if (buttonData.backButtonMode == UiDataStorageNodeButton.BackButtonMode.None) return false;
-var (wentDown, wentUp) = (Input.KeyWentDown(Key.Escape), Input.KeyWentUp(Key.Escape));
-if (!(wentDown || wentUp) || !Accessible) return false;
+    private bool AnswerBackKey()
+    {
+        if (buttonData.backButtonMode == UiDataStorageNodeButton.BackButtonMode.None)
+            return false;
+        var (wentDown, wentUp) = (Input.KeyWentDown(Key.Escape), Input.KeyWentUp(Key.Escape));
+        if (!(wentDown || wentUp) || !Accessible)
+            return false;
 
-if (wentDown) buttonData.OnPressedDown(null);
-if (wentUp)
-{
-buttonData.OnPressedUp(null);
-buttonData.OnPressed(null);
-}
-return true;
-}
+        if (wentDown)
+            buttonData.OnPressedDown(null);
+        if (wentUp)
+        {
+            buttonData.OnPressedUp(null);
+            buttonData.OnPressed(null);
+        }
+        return true;
+    }
 
-private void Report(ClickState state, PointerEvent? pointer)
-{
-pressedTime = state == ClickState.PressedDown ? Clock.Time : null;
-switch (state)
-{
-case ClickState.PressedDown:
-wasHeld = false;
-buttonData.OnPressedDown(pointer);
-break;
-case ClickState.PressedUp:
-buttonData.OnPressedUp(pointer);
-break;
-case ClickState.Clicked:
-if (!wasHeld) buttonData.OnPressed(pointer);
-break;
-default:
-throw new ArgumentOutOfRangeException($"We do not know how to handle the passed element: {state}");
-}
-}
+    private void Report(ClickState state, PointerEvent? pointer)
+    {
+        pressedTime = state == ClickState.PressedDown ? Clock.Time : null;
+        switch (state)
+        {
+            case ClickState.PressedDown:
+                wasHeld = false;
+                buttonData.OnPressedDown(pointer);
+                break;
+            case ClickState.PressedUp:
+                buttonData.OnPressedUp(pointer);
+                break;
+            case ClickState.Clicked:
+                if (!wasHeld)
+                    buttonData.OnPressed(pointer);
+                break;
+            default:
+                throw new ArgumentOutOfRangeException($"We do not know how to handle the passed element: {state}");
+        }
+    }
 
-private void ReportHold()
-{
-if (pressedTime is not { } since || holdDuration.Value <= 0 || Clock.Time - since < holdDuration.Value) return;
-(pressedTime, wasHeld) = (null, true);
-buttonData.OnHeld();
-}
+    private void ReportHold()
+    {
+        if (pressedTime is not { } since || holdDuration.Value <= 0 || Clock.Time - since < holdDuration.Value)
+            return;
+        (pressedTime, wasHeld) = (null, true);
+        buttonData.OnHeld();
+    }
 
-private void WatchTouches()
-{
-if (!hasBeenTouchedDown) return;
-if (multiTouchCancelsButtonInteraction && Input.Touches.Count > 1) (cancelButtonInteractionsAfterTouchedDown, pressedTime) = (true, null);
-else if (Input.Touches.Count == 0) hasBeenTouchedDown = cancelButtonInteractionsAfterTouchedDown = false;
-}
+    private void WatchTouches()
+    {
+        if (!hasBeenTouchedDown)
+            return;
+        if (multiTouchCancelsButtonInteraction && Input.Touches.Count > 1)
+            (cancelButtonInteractionsAfterTouchedDown, pressedTime) = (true, null);
+        else if (Input.Touches.Count == 0)
+            hasBeenTouchedDown = cancelButtonInteractionsAfterTouchedDown = false;
+    }
 }

@@ -5,28 +5,28 @@ namespace Tessark.Ui;
 /// <summary>Says whether a toggle group may be left with nothing ticked.</summary>
 public class UiToggleGroupPopulator : UiPopulator
 {
-[Stored]
-public UiDataStorageNodeToggleGroup toggleGroupData = Wired<UiDataStorageNodeToggleGroup>();
+    [Stored]
+    public UiDataStorageNodeToggleGroup toggleGroupData = Wired<UiDataStorageNodeToggleGroup>();
 
-[Stored]
-public ToggleGroup toggleGroup = Wired<ToggleGroup>();
+    [Stored]
+    public ToggleGroup toggleGroup = Wired<ToggleGroup>();
 
-private BooleanValue allowSwitchOff = Later<BooleanValue>();
+    private BooleanValue allowSwitchOff = Later<BooleanValue>();
 
-public ToggleGroup ToggleGroupComponent => toggleGroup;
+    public ToggleGroup ToggleGroupComponent => toggleGroup;
 
-public override UiDataStorageNode Node => toggleGroupData;
+    public override UiDataStorageNode Node => toggleGroupData;
 
-public override void Register(UiDataStorageNode node) => toggleGroupData = (UiDataStorageNodeToggleGroup)node;
+    public override void Register(UiDataStorageNode node) => toggleGroupData = (UiDataStorageNodeToggleGroup)node;
 
-protected override bool Setup()
-{
-if (!Present(toggleGroup, toggleGroupData))
-return false;
+    protected override bool Setup()
+    {
+        if (!Present(toggleGroup, toggleGroupData))
+            return false;
 
-allowSwitchOff = new(toggleGroupData.allowSwitchOff, toggleGroup.AllowsSwitchOff);
-return true;
-}
+        allowSwitchOff = new(toggleGroupData.allowSwitchOff, toggleGroup.AllowsSwitchOff);
+        return true;
+    }
 
-protected override void Refresh() => toggleGroup.AllowsSwitchOff = allowSwitchOff.Value;
+    protected override void Refresh() => toggleGroup.AllowsSwitchOff = allowSwitchOff.Value;
 }

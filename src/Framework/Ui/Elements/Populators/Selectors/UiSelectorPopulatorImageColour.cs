@@ -5,32 +5,33 @@ namespace Tessark.Ui;
 /// <summary>Gives an image the colour of the current state.</summary>
 public class UiSelectorPopulatorImageColour : UiSelectorPopulator
 {
-[Stored]
-public Image image = Wired<Image>();
+    [Stored]
+    public Image image = Wired<Image>();
 
-[Stored]
-public State[] stateList = [];
+    [Stored]
+    public State[] stateList = [];
 
-private Colour defaultColour;
+    private Colour defaultColour;
 
-protected override bool Setup()
-{
-if (!Present(selectorData, image))
-return false;
+    protected override bool Setup()
+    {
+        if (!Present(selectorData, image))
+            return false;
 
-defaultColour = image.Colour;
-foreach (var state in stateList) state.colourValue = new(state.colourData, defaultColour);
-return true;
-}
+        defaultColour = image.Colour;
+        foreach (var state in stateList)
+            state.colourValue = new(state.colourData, defaultColour);
+        return true;
+    }
 
-protected override void Refresh() => image.Colour = Match(stateList)?.colourValue.Value ?? defaultColour;
+    protected override void Refresh() => image.Colour = Match(stateList)?.colourValue.Value ?? defaultColour;
 
-/// <summary>The colour of one state.</summary>
-public sealed class State : NamedState
-{
-[Stored]
-public UiDataStorageNode.ColourValue? colourData;
+    /// <summary>The colour of one state.</summary>
+    public sealed class State : NamedState
+    {
+        [Stored]
+        public UiDataStorageNode.ColourValue? colourData;
 
-internal ColourValue colourValue = Later<ColourValue>();
-}
+        internal ColourValue colourValue = Later<ColourValue>();
+    }
 }

@@ -5,82 +5,86 @@ namespace Tessark.Ui;
 /// <summary>Slides the current state's pane in and the previous one out. A change waits for a running slide.</summary>
 public class UiSelectorPopulatorSlide : UiSelectorPopulator
 {
-[Stored]
-public State[] stateList = [];
+    [Stored]
+    public State[] stateList = [];
 
-/// <summary>Where a pane comes from, measured from its place. It leaves on the opposite side.</summary>
-[Stored]
-public Vector3 offset;
+    /// <summary>Where a pane comes from, measured from its place. It leaves on the opposite side.</summary>
+    [Stored]
+    public Vector3 offset;
 
-[Stored]
-public float duration = 1;
+    [Stored]
+    public float duration = 1;
 
-private readonly Dictionary<string, State> stateMap = [];
-private State? previousState;
-private State? currentState;
-private float timer;
+    private readonly Dictionary<string, State> stateMap = [];
+    private State? previousState;
+    private State? currentState;
+    private float timer;
 
-protected override bool Setup()
-{
-if (!base.Setup()) return false;
+    protected override bool Setup()
+    {
+        if (!base.Setup())
+            return false;
 
-foreach (var state in stateList)
-{
-stateMap[state.state] = state;
-state.transform.Object.ActiveSelf = false;
-}
-return true;
-}
+        foreach (var state in stateList)
+        {
+            stateMap[state.state] = state;
+            state.transform.Object.ActiveSelf = false;
+        }
+        return true;
+    }
 
-protected override void Refresh()
-{
-if (currentState == previousState && !TryBeginSlide()) return;
+    protected override void Refresh()
+    {
+        if (currentState == previousState && !TryBeginSlide())
+            return;
 
-currentState?.Activate();
-timer += selectorData.LiveManager.DeltaTime;
-if (timer < duration)
-{
-previousState?.Offset(-offset, timer / duration);
-currentState?.Offset(offset, 1 - timer / duration);
-return;
-}
+        currentState?.Activate();
+        timer += selectorData.LiveManager.DeltaTime;
+        if (timer < duration)
+        {
+            previousState?.Offset(-offset, timer / duration);
+            currentState?.Offset(offset, 1 - timer / duration);
+            return;
+        }
 
-currentState?.Offset(offset, 0);
-previousState?.Deactivate();
-previousState = currentState;
-selectorData.OnStateComplete(selectorData.CurrentStateString);
-}
+        currentState?.Offset(offset, 0);
+        previousState?.Deactivate();
+        previousState = currentState;
+        selectorData.OnStateComplete(selectorData.CurrentStateString);
+    }
 
-private bool TryBeginSlide()
-{
-var stateString = selectorData.CurrentStateString;
-(currentState, timer) = (stateMap.GetValueOrDefault(stateString), 0);
-if (currentState == previousState) return false;
-selectorData.OnStateStarted(stateString);
-return true;
-}
+    private bool TryBeginSlide()
+    {
+        var stateString = selectorData.CurrentStateString;
+        (currentState, timer) = (stateMap.GetValueOrDefault(stateString), 0);
+        if (currentState == previousState)
+            return false;
+        selectorData.OnStateStarted(stateString);
+        return true;
+    }
 
-/// <summary>The pane of one state.</summary>
-public sealed class State : NamedState
-{
-[Stored]
-public RectTransform transform = Wired<RectTransform>();
+    /// <summary>The pane of one state.</summary>
+    public sealed class State : NamedState
+    {
+        [Stored]
+        public RectTransform transform = Wired<RectTransform>();
 
-private Vector3 origin;
+        private Vector3 origin;
 
-internal void Activate()
-{
-if (transform.Object.ActiveSelf) return;
-transform.Object.ActiveSelf = true;
-origin = transform.Transform.LocalPosition;
-}
+        internal void Activate()
+        {
+            if (transform.Object.ActiveSelf)
+                return;
+            transform.Object.ActiveSelf = true;
+            origin = transform.Transform.LocalPosition;
+        }
 
-internal void Deactivate()
-{
-Offset(Vector3.Zero, 0);
-transform.Object.ActiveSelf = false;
-}
+        internal void Deactivate()
+        {
+            Offset(Vector3.Zero, 0);
+            transform.Object.ActiveSelf = false;
+        }
 
-internal void Offset(Vector3 by, float fraction) => transform.Transform.LocalPosition = origin + fraction * by;
-}
+        internal void Offset(Vector3 by, float fraction) => transform.Transform.LocalPosition = origin + fraction * by;
+    }
 }

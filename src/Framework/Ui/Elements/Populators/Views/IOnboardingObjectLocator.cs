@@ -1,14 +1,14 @@
-
 namespace Tessark.Ui;
 
 /// <summary>Lets an onboarding guide find the element that it points at.</summary>
 public interface IOnboardingObjectLocator
 {
-string Id { get; }
+    string Id { get; }
 
-TComponent GetLinkedComponent<TComponent>() where TComponent : Component;
+    TComponent GetLinkedComponent<TComponent>()
+        where TComponent : Component;
 
-SceneObject GetLinkedWorldObject();
+    SceneObject GetLinkedWorldObject();
 
-Transform GetLinkedTransform();
+    Transform GetLinkedTransform();
 }

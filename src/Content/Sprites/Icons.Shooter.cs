@@ -6,7 +6,6 @@ public static partial class Icons
 {
     internal static readonly Colour Rot = Colour.Hex(0x86CF45);
     private static readonly Colour Brain = Colour.Hex(0xFF8FB1);
-    private static readonly Colour Copper = Colour.Hex(0xFF8A4A);
 
     public static Sprite Skull => Icon(DrawSkull);
     public static Sprite Zombie => Atlas.Get(nameof(Zombie), new(100), DrawZombie, LargeDensity);
@@ -54,6 +53,23 @@ public static partial class Icons
             $"Headshot {sights.Pack()}"
         );
 
+    /// <summary>A disc that bears a 1, a 2 or a 3.</summary>
+    public static Sprite Count(int number, Colour colour) =>
+        Icon(
+            s =>
+            {
+                var numeral = number switch
+                {
+                    1 => "M41 37L53 29V69",
+                    2 => "M38 37C42 23 66 27 61 43Q58 52 39 68H63",
+                    3 => "M39 33C56 20 72 44 49 48C76 52 58 78 38 65",
+                    _ => throw new ArgumentOutOfRangeException(nameof(number), number, "Only 1 to 3 are drawn."),
+                };
+                s.Solid(Disc(50, 50, 44), colour).Ink(Line(numeral, 10)).Flat(Line(numeral, 10), Cream);
+            },
+            $"Count {number} {colour.Pack()}"
+        );
+
     internal static void DrawZombie(Sketch s)
     {
         var head = Rounded("M22 26Q50 8 78 26L80 58L72 82Q50 90 28 82L20 58Z", 6);
@@ -92,9 +108,5 @@ public static partial class Icons
     private static void DrawBullets(Sketch s) =>
         s.Stamp(DrawRound, 23, 56, 76).Stamp(DrawRound, 77, 56, 76).Stamp(DrawRound, 50, 50, 90);
 
-    private static void DrawRound(Sketch s) =>
-        s.Solid("M37 42Q37 18 50 7Q63 18 63 42Z", Copper)
-            .Solid(Box(35, 41, 30, 44, 2), Theme.Gold)
-            .Solid(Box(33, 85, 34, 8, 2), Theme.Gold)
-            .Gleam(Line("M42 48V75", 5), 0.75f);
+    private static void DrawRound(Sketch s) => s.Stamp(GunSprites.DrawRifleRound, 76, 50, 100);
 }

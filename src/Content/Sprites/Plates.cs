@@ -37,6 +37,19 @@ public static class Plates
             sketch => sketch.Flat(Box(0, 0, 88, 96, 34), Theme.Ink).Flat(Box(0, 0, 88, 88, 34), Theme.Raised)
         );
 
+    /// <summary>The backing of a display that lies over the game.</summary>
+    public static Sprite Tray =>
+        Sliced(
+            nameof(Tray),
+            new(96),
+            new(46),
+            sketch =>
+                sketch
+                    .Flat(Box(0, 0, 96, 96, 44), Theme.Ink)
+                    .Flat(Box(5, 5, 86, 86, 39), Theme.Plain)
+                    .Flat(Box(10, 10, 76, 76, 34), Theme.Panel)
+        );
+
     /// <summary>A hollow in a card, for lists and typed text.</summary>
     public static Sprite Well =>
         Sliced(
@@ -73,8 +86,7 @@ public static class Plates
         );
 
     /// <summary>The handle of a switch or slider.</summary>
-    public static Sprite Knob =>
-        Atlas.Get(nameof(Knob), new(100), sketch => sketch.Solid(Disc(50, 50, 44), Theme.Text));
+    public static Sprite Knob => Atlas.Get(nameof(Knob), new(100), sketch => sketch.Solid(Disc(50, 50, 44), Theme.Text));
 
     /// <summary>White, to be tinted.</summary>
     public static Sprite Circle =>
@@ -97,6 +109,19 @@ public static class Plates
                     .Range(0, 12)
                     .Select(i => ((Figure)"M160 160L139 0H181Z").Turned(i * 30, 160, 160))
                     .Aggregate((all, ray) => all + ray)
+        );
+
+    /// <summary>A coloured label that, having no lip, is not mistaken for a button.</summary>
+    public static Sprite Tag(Colour colour) =>
+        Sliced(
+            $"Tag {colour.Pack()}",
+            new(96),
+            new(46),
+            sketch =>
+                sketch
+                    .Flat(Box(0, 0, 96, 96, 44), Theme.Ink)
+                    .Flat(Box(5, 5, 86, 86, 39), Sketch.Light(colour, 0.5f))
+                    .Flat(Box(10, 10, 76, 76, 34), colour)
         );
 
     public static Sprite Button(Colour colour) => ButtonSunkBy(0, colour);

@@ -8,9 +8,11 @@ public sealed class TestShooter : TestEngine, IGameplayExperiments
     /// <param name="level">The level as the player sees it, counted from 1.</param>
     /// <param name="start">False leaves the game loaded, with its pools still to be made.</param>
     /// <param name="tune">Changes the shipped tuning before the scene is built.</param>
-    public TestShooter(int level = 1, int seed = 1, bool start = true, Action<GameTuning>? tune = null)
+    public TestShooter(int level = 1, int seed = 1, bool start = true, Action<GameTuning>? tune = null, string? locale = null)
         : base(CatalogueWith(tune), host: new TestHost { Seed = seed })
     {
+        if (locale is not null)
+            Host.Device.Locale = DeviceLocale.Parse(locale);
         Preferences.SetInt("CurrentLevel", level - 1);
         Preferences.SetInt("HasCompletedIntroToGameplay", level > 1 ? 1 : 0);
         Scenes.Load(GameScene.Name);
@@ -70,8 +72,11 @@ public sealed class TestShooter : TestEngine, IGameplayExperiments
         Step();
     }
 
-    private static Catalogue CatalogueWith(Action<GameTuning>? tune) =>
-        new Catalogue().AddScene(
+    private static Catalogue CatalogueWith(Action<GameTuning>? tune)
+{
+ var catalogue = new Catalogue();
+Texts.AddTo(catalogue, GameContent.DataFolder);
+return catalogue.AddScene(
             GameScene.Name,
             () =>
             {
@@ -80,4 +85,5 @@ public sealed class TestShooter : TestEngine, IGameplayExperiments
                 GameScene.Build(tuning);
             }
         );
+}
 }

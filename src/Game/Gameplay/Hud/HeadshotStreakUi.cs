@@ -17,6 +17,8 @@ public sealed class HeadshotStreakUi : Component
 
     public void ShowHeadshot()
     {
+        // Pellets hit and miss within one frame: a trigger that is still waiting must take its step first.
+        cachedAnimator.Advance(0);
         cachedAnimator.ClearTrigger(triggerReset);
         cachedAnimator.SetTrigger(triggerHeadshot);
         canvasGroup.Alpha = 1;

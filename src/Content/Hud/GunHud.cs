@@ -31,7 +31,9 @@ internal static class GunHud
             .Slide("", (0, Vector2.Zero, Ease.Out), (0.35f, new Vector2(46, 150)))
             .Rotation("", (0, Tilt(0), Ease.Linear), (0.35f, Tilt(-200)))
             .Fade("", (0.15f, 1), (0.35f, 0));
-        return clips.Add<GunClipUiController>(ui => ui.gunClipUis = [.. guns.Select(gun => AddClip(clips, gun, eject))]);
+        return clips.Add<GunClipUiController>(ui =>
+            ui.gunClipUis = [.. guns.Select(gun => AddClip(clips, gun, eject))]
+        );
     }
 
     public static ReloadingUi AddReloadBanner(SceneObject parent)
@@ -39,7 +41,9 @@ internal static class GunHud
         var banner = parent.AddBox("Reloading", TrayPlace + new Vector2(0, 128), TraySize with { Y = 104 }, Bottom);
         banner.AddImage(Plates.Tag(Theme.Danger));
         var icon = banner.AddIcon("Icon", Icons.Retry, new(-130, 0), 56).Object;
-        icon.AddLoop(new AnimationClip("Turn", loops: true).Rotation("", (0, Tilt(0), Ease.Linear), (0.7f, Tilt(-360))));
+        icon.AddLoop(
+            new AnimationClip("Turn", loops: true).Rotation("", (0, Tilt(0), Ease.Linear), (0.7f, Tilt(-360)))
+        );
         banner.AddBox("Words", new(28, 2), new(246, 60)).AddWords(Theme.Label, "loc_hud_reloading");
 
         return banner.Add<ReloadingUi>(ui =>
@@ -68,7 +72,8 @@ internal static class GunHud
             button.Clicked += () => panel.WeaponSelected(type);
             var face = ButtonLook.Dress(button, Theme.Info).face.Object;
             face.AddBox("Gun", new(0, 44), GunSprites.SideSize * 1.65f).AddImage(GunSprites.Side(type));
-            face.AddBox("Name", new(0, -90), new(340, 80)).AddWords(Theme.ButtonLabel, $"loc_hud_gun_{type}".ToLowerInvariant());
+            face.AddBox("Name", new(0, -90), new(340, 80))
+                .AddWords(Theme.ButtonLabel, $"loc_hud_gun_{type}".ToLowerInvariant());
         }
         return panel;
     }

@@ -36,7 +36,8 @@ internal static class LevelHud
     public static GameplayIntroUi AddHint(SceneObject parent)
     {
         var hint = parent.AddBox("Hint", new(0, 640), new(984, 300), Bottom);
-        hint.AddBox("Words", new(0, 90), new(984, 110)).AddWords(TextStyle.Outlined(80, Theme.Text), "loc_hud_tap_to_shoot");
+        hint.AddBox("Words", new(0, 90), new(984, 110))
+            .AddWords(TextStyle.Outlined(80, Theme.Text), "loc_hud_tap_to_shoot");
 
         var tap = hint.AddBox("Tap", new(190, -10), Vector2.Zero);
         var ripple = tap.AddIcon("Ripple", Plates.Ring, Vector2.Zero, 130).Object;
@@ -51,6 +52,8 @@ internal static class LevelHud
                 .Fade("Ripple", (0, 0, Ease.Step), (0.2f, 1, Ease.In), (0.7f, 0))
         );
 
-        return hint.Add<GameplayIntroUi>(ui => (ui.displayCanvasGroup, ui.displayBeforeFade) = (hint.AddFader(0.25f), 1.6f));
+        return hint.Add<GameplayIntroUi>(ui =>
+            (ui.displayCanvasGroup, ui.displayBeforeFade) = (hint.AddFader(0.25f), 1.6f)
+        );
     }
 }

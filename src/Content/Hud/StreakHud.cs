@@ -76,7 +76,12 @@ internal static class StreakHud
         fire.AddIcon("Flame", Icons.Flame, new(6, 26), 150);
         fire.AddLoop(
             new AnimationClip("Flicker", loops: true)
-                .Scale("Flame", (0, new Vector3(1, 1.1f, 1)), (0.12f, new Vector3(1.07f, 0.96f, 1)), (0.24f, new Vector3(1, 1.1f, 1)))
+                .Scale(
+                    "Flame",
+                    (0, new Vector3(1, 1.1f, 1)),
+                    (0.12f, new Vector3(1.07f, 0.96f, 1)),
+                    (0.24f, new Vector3(1, 1.1f, 1))
+                )
                 .Rotation("Flame", (0, Tilt(-4)), (0.1f, Tilt(4)), (0.24f, Tilt(-4)))
         );
 

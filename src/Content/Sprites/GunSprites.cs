@@ -19,7 +19,8 @@ public static class GunSprites
     public static Sprite Round(Gun.GunType gun) => Atlas.Get($"{gun} round", RoundSize, s => DrawRound(s, gun), 1.4f);
 
     /// <summary>Draws a cartridge with a pointed bullet, as wide as <see cref="RoundSize"/>.</summary>
-    internal static void DrawRifleRound(Sketch s) => DrawCartridge(s, "M13 42Q13 20 24 6Q35 20 35 42Z", top: 40, width: 28);
+    internal static void DrawRifleRound(Sketch s) =>
+        DrawCartridge(s, "M13 42Q13 20 24 6Q35 20 35 42Z", top: 40, width: 28);
 
     private static void DrawRound(Sketch s, Gun.GunType gun)
     {

@@ -86,7 +86,8 @@ public static class Plates
         );
 
     /// <summary>The handle of a switch or slider.</summary>
-    public static Sprite Knob => Atlas.Get(nameof(Knob), new(100), sketch => sketch.Solid(Disc(50, 50, 44), Theme.Text));
+    public static Sprite Knob =>
+        Atlas.Get(nameof(Knob), new(100), sketch => sketch.Solid(Disc(50, 50, 44), Theme.Text));
 
     /// <summary>White, to be tinted.</summary>
     public static Sprite Circle =>

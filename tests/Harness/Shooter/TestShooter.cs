@@ -8,7 +8,13 @@ public sealed class TestShooter : TestEngine, IGameplayExperiments
     /// <param name="level">The level as the player sees it, counted from 1.</param>
     /// <param name="start">False leaves the game loaded, with its pools still to be made.</param>
     /// <param name="tune">Changes the shipped tuning before the scene is built.</param>
-    public TestShooter(int level = 1, int seed = 1, bool start = true, Action<GameTuning>? tune = null, string? locale = null)
+    public TestShooter(
+        int level = 1,
+        int seed = 1,
+        bool start = true,
+        Action<GameTuning>? tune = null,
+        string? locale = null
+    )
         : base(CatalogueWith(tune), host: new TestHost { Seed = seed })
     {
         if (locale is not null)
@@ -73,10 +79,10 @@ public sealed class TestShooter : TestEngine, IGameplayExperiments
     }
 
     private static Catalogue CatalogueWith(Action<GameTuning>? tune)
-{
- var catalogue = new Catalogue();
-Texts.AddTo(catalogue, GameContent.DataFolder);
-return catalogue.AddScene(
+    {
+        var catalogue = new Catalogue();
+        Texts.AddTo(catalogue, GameContent.DataFolder);
+        return catalogue.AddScene(
             GameScene.Name,
             () =>
             {
@@ -85,5 +91,5 @@ return catalogue.AddScene(
                 GameScene.Build(tuning);
             }
         );
-}
+    }
 }

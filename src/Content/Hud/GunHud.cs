@@ -65,7 +65,7 @@ internal static class GunHud
         title.AddBox("Words", new(0, 17), new(700, 116)).AddWords(Theme.Title, "loc_hud_choose_weapon");
 
         var panel = screen.Add<WeaponSelectUi>(ui => ui.canvasGroup = screen.Add<CanvasGroup>());
-        Entrance.AddTo(panel.canvasGroup, new AnimationClip("Entrance").Pop("Card", at: 0, peak: 1.04f));
+        PlaysWhenShown.AddTo(panel.canvasGroup, new AnimationClip("Entrance").Pop("Card", at: 0, peak: 1.04f));
         foreach (var (i, type) in guns.Select(gun => gun.gunType).Index())
         {
             var button = card.AddBox($"{type}", new(i % 2 * 420 - 210, 150 - i / 2 * 350), new(390, 320)).Add<Button>();

@@ -33,7 +33,7 @@ internal static class LevelEndHud
             ui.textAccuracy = AddCell(AddRow(card, "Accuracy", -148, Icons.Target), Theme.ButtonLabel, TextAnchor.Left);
             ui.accuracySuffix = Texts.Translate("loc_hud_accuracy");
             ui.displayCanvasGroup = screen.AddFader(0.15f);
-            Entrance.AddTo(
+            PlaysWhenShown.AddTo(
                 ui.displayCanvasGroup.canvasGroup,
                 new AnimationClip("Entrance")
                     .Pop("Title", at: 0, peak: 1.08f)

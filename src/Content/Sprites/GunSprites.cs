@@ -31,9 +31,7 @@ public static class GunSprites
                 DrawCartridge(s, "M9 48C9 8 39 8 39 48Z", top: 46, width: 34);
                 break;
             case Gun.GunType.SMG:
-                // Each shot is a burst.
-                foreach (var y in (float[])[80, 50, 20])
-                    s.Solid(Disc(24, y - 2, 13), Copper).Solid(Box(9, y, 30, 15, 2), Theme.Gold);
+                DrawCartridge(s, "M11 50Q11 28 24 20Q37 28 37 50Z", top: 48, width: 30);
                 break;
             case Gun.GunType.Shotgun:
                 s.Solid(Box(7, 7, 34, 66, 6), Theme.Danger).Gleam(Line("M15 17V58", 5), 0.5f);

@@ -3,7 +3,7 @@ using Tessark.Platform.Ui;
 namespace LastLane.Content;
 
 /// <summary>Plays a clip from its start whenever a display that is shown and hidden by its group appears.</summary>
-internal sealed class Entrance : Component
+internal sealed class PlaysWhenShown : Component
 {
     [Stored]
     public CanvasGroup group = Wired<CanvasGroup>();
@@ -14,7 +14,7 @@ internal sealed class Entrance : Component
     private bool wasShown;
 
     public static void AddTo(CanvasGroup group, AnimationClip clip) =>
-        group.Object.Add<Entrance>(entrance =>
+        group.Object.Add<PlaysWhenShown>(entrance =>
             (entrance.group, entrance.player) = (
                 group,
                 group.Object.Add<ClipPlayer>(player => (player.Clip, player.UsesUnscaledTime) = (clip, true))

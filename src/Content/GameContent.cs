@@ -21,7 +21,8 @@ public static class GameContent
         Theme.AddTo(catalogue);
         Texts.AddTo(catalogue, dataFolder ?? DataFolder);
         GameScene.AddTo(catalogue, dataFolder ?? DataFolder);
-        catalogue.AddScene(StartScene(Variant.Game), DirectPlay.BuildScene);
+        ShellConfiguration.AddTo(catalogue, dataFolder ?? DataFolder);
+        StartScenes.AddTo(catalogue);
         return catalogue;
     }
 }

@@ -38,6 +38,11 @@ public abstract partial class UiManager
             throw new ArgumentException($"There are two configs in the data and no identifier was specified: {listed}");
         }
 
+        public TPanelData RequirePanelData<TPanelData>()
+            where TPanelData : UiDataStorageNodePanel =>
+            GetPanelData<TPanelData>()
+            ?? throw new InvalidOperationException($"The panel \"{Name}\" has no {typeof(TPanelData).Name}.");
+
         public TNode? FindDataStorageNode<TNode>(string identifier, string? customIdentifier = null)
             where TNode : UiDataStorageNode =>
             FindDataStorageNodeList<TNode>(identifier)

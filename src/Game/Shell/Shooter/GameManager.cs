@@ -1,0 +1,82 @@
+using Template;
+using Tessark;
+using Tessark.AssetManagement;
+
+namespace Game;
+
+/// <summary>Binds the shooter to the shell: each level is one game, scored by how much of it was cleared.</summary>
+public class GameManager : TemplateGameManager, ILevelKeeper
+{
+    private const int CompletedLevelScore = 100;
+    private const float NextLevelDelay = 2;
+
+    private GameController gameController = Later<GameController>();
+    private EnemyControl enemyController = Later<EnemyControl>();
+    private bool allHeadshotMode;
+
+    public override bool ContinueGameAllowed => false;
+
+    /// <summary>A debugging switch that makes every hit a headshot. It flips whatever is written.</summary>
+    public bool AllHeadshotMode
+    {
+        get => allHeadshotMode;
+        set
+        {
+            allHeadshotMode = !allHeadshotMode;
+            foreach (var enemy in enemyController.GetAllEnemies())
+            {
+                var areas = enemy.FindBelow<BodyEnemyHitAreas>(includeInactive: true);
+                if (allHeadshotMode)
+                    areas?.MakeCenterOnlyCollider();
+                else
+                    areas?.SetBodyAreaScaleFromData();
+            }
+        }
+    }
+
+    protected override void AddExtraLife() { }
+
+    protected override void LoadAssets(AssetManager.IHandle parentHandle) { }
+
+    protected override void LoadAssetsAfterScene(SceneManager.IScene scene, AssetManager.IHandle parentHandle) { }
+
+    protected override void SetupScene(SceneManager.IScene scene)
+    {
+        gameController = FindOnRoot<GameController>(scene);
+        enemyController = FindOnRoot<EnemyControl>(scene);
+        gameController.SetGameManager(this);
+        gameController.OnLevelStartFromComplete += OnLevelStartFromComplete;
+        gameController.OnGameOver += OnFailedLevel;
+        gameController.OnLevelComplete += OnLevelComplete;
+        enemyController.Initialise(GameExperimentManager);
+    }
+
+    protected override void StartGame(StartGameReason reason) => gameController.StartGame();
+
+    protected override void ResetGame() { }
+
+    private static T FindOnRoot<T>(SceneManager.IScene scene)
+        where T : Component =>
+        scene.RootWorldObjectList.Select(root => root.Get<T>()).FirstOrDefault(found => found is not null)
+        ?? throw new NullReferenceException($"No root of the scene \"{scene.Name}\" has a {typeof(T).Name}.");
+
+    private void OnLevelStartFromComplete()
+    {
+        if (GameState != State.Started && !waitingForAutoRestart)
+            AutoRestartGame(NextLevelDelay);
+    }
+
+    private void OnLevelComplete() => EndGame(CompletedLevelScore, StopGameReason.LevelComplete);
+
+    private void OnFailedLevel(int percentComplete) => EndGame(percentComplete, StopGameReason.Failed);
+
+    private void EndGame(int score, StopGameReason reason)
+    {
+        // A level can run behind the menu, where it is no game of the shell's.
+        if (GameState != State.Started)
+            return;
+
+        Score = score;
+        StopGame(reason);
+    }
+}

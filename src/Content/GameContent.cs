@@ -19,6 +19,7 @@ public static class GameContent
     {
         var catalogue = new Catalogue().AddLayer(UiRenderTextureManager.RenderLayerName);
         Theme.AddTo(catalogue);
+        AdvertLooks.AddTo(catalogue);
         Texts.AddTo(catalogue, dataFolder ?? DataFolder);
         GameScene.AddTo(catalogue, dataFolder ?? DataFolder);
         ShellConfiguration.AddTo(catalogue, dataFolder ?? DataFolder);

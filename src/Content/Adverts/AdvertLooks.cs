@@ -47,12 +47,9 @@ public static class AdvertLooks
         var tile = strip.AddSheet("Tile", inset: 10);
         tile.AddImage(Plates.Rounded, Theme.Panel);
         tile.AddBox("Zombie", new(-440, 0), new(104)).AddImage(Icons.Zombie);
-        tile.AddBox("Label", new(-10, 26), new(720, 56)).Say(Theme.Label, "label").Alignment = TextAnchor.Left;
-        tile.AddBox("Slogan", new(-10, -28), new(720, 48)).Say(Theme.Caption, "banner").Alignment = TextAnchor.Left;
-
-        var tag = tile.AddBox("Tag", new(430, 0), new(116, 68));
-        tag.AddImage(Plates.Pill, Theme.Gold);
-        tag.AddSheet("Words").Say(new(Font.Heavy, Theme.SmallestText, Theme.Ink), "tag");
+        tile.AddBox("Label", new(0, 26), new(720, 56)).Say(Theme.Label, "label");
+        tile.AddBox("Slogan", new(0, -28), new(720, 48)).Say(Theme.Caption, "banner");
+        tile.AddBox("Coins", new(440, 0), new(96)).AddImage(Icons.Coins);
     }
 
     private static void BuildInterstitial(SceneObject root)
@@ -96,7 +93,9 @@ public static class AdvertLooks
         var stage = card.AddBox("Stage", new(0, 170), new(760));
         stage.AddSheet("Rays").AddImage(Plates.Rays, accent.WithAlpha(0.7f));
         stage.AddBox("Star", Vector2.Zero, new(360)).AddImage(star);
-        stage.Add<ClipPlayer>(player => (player.Clip, player.PlayAutomatically, player.UsesUnscaledTime) = (Shine, true, true));
+        stage.Add<ClipPlayer>(player =>
+            (player.Clip, player.PlayAutomatically, player.UsesUnscaledTime) = (Shine, true, true)
+        );
 
         card.AddBox("Headline", new(0, -250), new(860, 240)).Say(Theme.Title with { Colour = accent }, headline);
         card.AddBox("Small print", new(0, -450), new(840, 120)).Say(Theme.Body, "small_print");
@@ -113,7 +112,8 @@ public static class AdvertLooks
         AdvertButton.Dress(screen, button, Theme.Go).AddSheet("Label", inset: 16).Say(Theme.ButtonLabel, label);
     }
 
-    private static AdvancedText Say(this SceneObject box, TextStyle style, string key) => box.AddText(style, Words(key));
+    private static AdvancedText Say(this SceneObject box, TextStyle style, string key) =>
+        box.AddText(style, Words(key));
 
     private static string Words(string key) => Texts.Translate($"loc_advert_{key}");
 }

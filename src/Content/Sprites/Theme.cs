@@ -1,3 +1,4 @@
+using Tessark.Platform.Online;
 using Tessark.Platform.Ui;
 
 namespace LastLane.Content;
@@ -13,7 +14,7 @@ public static class Theme
     public const float IconButtonSize = 140;
 
     /// <summary>The strip along the bottom of the screen that an advert banner may cover.</summary>
-    public const float BannerHeight = 150;
+    public const float BannerHeight = PlaceholderAdverts.BannerHeight;
 
     /// <summary>How long a panel takes to come or go.</summary>
     public const float EaseSeconds = 0.22f;

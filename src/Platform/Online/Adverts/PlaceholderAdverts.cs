@@ -1,4 +1,3 @@
-using Tessark.Platform.Ui;
 using static Tessark.Platform.Online.AdvertEvent;
 
 namespace Tessark.Platform.Online;
@@ -11,10 +10,6 @@ public sealed class PlaceholderAdverts : IAdvertMediation
 {
     /// <summary>In logical pixels. A banner is as wide as the screen.</summary>
     public const float BannerHeight = 150;
-
-    // Above every panel; only the text box lies higher.
-    private const int BannerOrder = int.MaxValue - 2;
-    private const int FullScreenOrder = int.MaxValue - 1;
 
     private bool started;
     private bool interstitialLoaded;
@@ -76,12 +71,11 @@ public sealed class PlaceholderAdverts : IAdvertMediation
         banner = null;
     }
 
-    private static T PutUp<T>(SceneObject look, int order)
+    private static T PutUp<T>(SceneObject look)
         where T : Component
     {
         var root = look.Clone();
         Scenes.KeepAcrossLoads(root);
-        root.Require<Canvas>().SortOrder = order;
         return root.Require<T>();
     }
 
@@ -91,7 +85,7 @@ public sealed class PlaceholderAdverts : IAdvertMediation
     private void Open(AdvertFormat format, SceneObject look)
     {
         interstitialLoaded &= format != AdvertFormat.Interstitial;
-        screen = PutUp<PlaceholderScreen>(look, FullScreenOrder);
+        screen = PutUp<PlaceholderScreen>(look);
         screen.Clicked += () => Report(new Clicked(format));
         screen.RewardEarned += () => Report(new Rewarded("Reward", 1));
         screen.Closed += () =>
@@ -106,7 +100,7 @@ public sealed class PlaceholderAdverts : IAdvertMediation
     private void PutUpBanner(SceneObject look, BannerEdge edge)
     {
         DestroyBanner();
-        banner = PutUp<PlaceholderBanner>(look, BannerOrder);
+        banner = PutUp<PlaceholderBanner>(look);
         banner.PlaceAt(edge);
         banner.button.Clicked += () => Report(new Clicked(AdvertFormat.Banner));
     }

@@ -24,6 +24,9 @@ public class UiProgressPopulator : UiPopulator
     [Stored]
     public float smoothing;
 
+    /// <summary>The node's bare slot. What is shown is the node's progress, which a derived node may work out otherwise.</summary>
+    protected FloatValue progress = Later<FloatValue>();
+
     private float currentProgress;
 
     public override UiDataStorageNode Node => progressData;
@@ -36,8 +39,11 @@ public class UiProgressPopulator : UiPopulator
             progressBar.OrNone()?.progress
             ?? filledImage.OrNone()?.FillAmount
             ?? filledTessarkImage.OrNone()?.fillAmount;
-        currentProgress = shown ?? 0;
-        return shown is not null && Present(progressData);
+        if (shown is not { } start || !Present(progressData))
+            return false;
+
+        (currentProgress, progress) = (start, new(progressData.progressValue, start));
+        return true;
     }
 
     protected override void Refresh()

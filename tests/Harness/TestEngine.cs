@@ -99,7 +99,7 @@ public class TestEngine : IDisposable
     }
 
     /// <summary>Quits and launches again on the same host, with the same data folder.</summary>
-    public void Restart(TimeSpan timeAway = default)
+    public virtual void Restart(TimeSpan timeAway = default)
     {
         Engine.Quit();
         Host.Clock.Advance(timeAway);

@@ -73,7 +73,7 @@ internal static class StreakHud
     {
         var fire = marks.AddBox("Fire", FlamePlace, new(160));
         fire.AddIcon("Glow", Plates.Glow, new(0, 20), 300).Colour = Theme.Fire;
-        fire.AddIcon("Flame", Icons.Flame, new(6, 26), 150);
+        fire.AddIcon("Flame", Icons.Flame, new(16, 26), 140);
         fire.AddLoop(
             new AnimationClip("Flicker", loops: true)
                 .Scale(

@@ -2,7 +2,6 @@ using System.Text.RegularExpressions;
 using Template;
 using Tessark;
 using Tessark.DataManagement;
-using Tessark.Localisation;
 using Rows = System.Collections.Generic.Dictionary<string, System.Collections.Generic.Dictionary<string, string>>;
 
 namespace LastLane.Content;
@@ -40,9 +39,7 @@ public static partial class Texts
         var fallback = LocalisationDataStorage.DefaultLanguage;
         foreach (var (key, translations) in rows)
         {
-            var rules = json.At(translations)
-                .Require(key.StartsWith(LocalisationHelper.Prefix), "", $"named \"{LocalisationHelper.Prefix}...\"")
-                .Require(translations.ContainsKey(fallback), fallback, "given");
+            var rules = json.At(translations).Require(translations.ContainsKey(fallback), fallback, "given");
             foreach (var (language, text) in translations)
                 rules
                     .Require(!language.Any(char.IsUpper), language, "a language code in lower case")
@@ -72,11 +69,11 @@ public static partial class Texts
 
     private static LocalisationDataStorageNode BuildNode(string key, Dictionary<string, string> translations)
     {
-        return key.Split('_')[1] switch
+        return key.Split('_') switch
         {
-            "gdpr" => DataObject.Author<LocalisationGdpr>(Fill),
-            "loading" => DataObject.Author<LocalisationLoading>(Fill),
-            "notification" => DataObject.Author<LocalisationLocalNotifications>(Fill),
+            ["loc", "gdpr", ..] => DataObject.Author<LocalisationGdpr>(Fill),
+            ["loc", "loading", ..] => DataObject.Author<LocalisationLoading>(Fill),
+            ["loc", "notification", ..] => DataObject.Author<LocalisationLocalNotifications>(Fill),
             _ => DataObject.Author<LocalisationTemplate>(Fill),
         };
 

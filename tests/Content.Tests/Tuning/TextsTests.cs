@@ -31,7 +31,6 @@ public sealed class TextsTests
     }
 
     [Theory]
-    [InlineData("""{ "play": { "en-us": "Play" } }""", "play must be named \"loc_...\"")]
     [InlineData("""{ "loc_play": { "de": "Los" } }""", "loc_play.en-us must be given")]
     [InlineData("""{ "loc_play": { "en-us": "Play", "de-AT": "Los" } }""", "loc_play.de-AT must be a language code")]
     [InlineData("""{ "loc_best": { "en-us": "{score}", "de": "{punkte}" } }""", "loc_best.de must be a text with")]

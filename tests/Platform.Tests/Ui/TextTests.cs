@@ -96,6 +96,22 @@ public sealed class TextTests : UiTest
     }
 
     [Fact]
+    public void A_fading_text_loses_its_outline_before_its_letters()
+    {
+        var text = Box<Text>(
+            Root,
+            300,
+            80,
+            text => (text.Content, text.Outline) = ("A", new(3, Colour.Black, Drop: 3))
+        );
+        text.Object.Add<CanvasGroup>().Alpha = 0.5f;
+
+        var alphas = Overlay.Single().Vertices.ToArray().Chunk(4).Select(quad => (int)quad[^1].Colour.A);
+
+        Assert.Equal([32, 32, 128], alphas);
+    }
+
+    [Fact]
     public void Texts_keep_their_letters_when_the_atlas_fills_up()
     {
         var small = Box<Text>(Root, design: text => (text.Content, text.FontSize) = ("I", 60));

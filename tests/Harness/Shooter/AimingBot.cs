@@ -15,6 +15,9 @@ internal sealed class AimingBot(float timingError, int seed) : Bot
     private const float CalmDepth = 4;
     private const float DangerDepth = 2;
 
+    /// <summary>In frames of the sweep: a little over half, so that no head slips through between two looks.</summary>
+    private const float AimTolerance = 0.6f;
+
     private readonly Random random = new(seed);
     private List<Enemy>? horde;
     private float lastYaw;
@@ -68,7 +71,7 @@ internal sealed class AimingBot(float timingError, int seed) : Bot
 
         if (
             first.Enemy is not { } target
-            || first.Offset > first.Distance * 0.6f * degreesPerFrame * Maths.DegreesToRadians
+            || first.Offset > first.Distance * AimTolerance * degreesPerFrame * Maths.DegreesToRadians
         )
             return false;
 

@@ -28,7 +28,7 @@ public sealed class DifficultyBenchmark : IBenchmark
             {
                 var attempts =
                     name == "idler" ? 1
-                    : Milestones.Contains(level) ? 60
+                    : Milestones.Contains(level) ? 100
                     : 4;
                 var results = Enumerable.Range(1, attempts).Select(seed => Attempt(game, level, create(seed))).ToList();
                 Report($"level_{level:00}.{name}", results);

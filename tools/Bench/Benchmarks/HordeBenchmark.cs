@@ -33,6 +33,7 @@ public sealed class HordeBenchmark : IBenchmark
         Measure.Report("neighbour_scan", scan, "ms");
         Measure.Report("heavy_step_ratio", step / scan, "x");
         Measure.Report("heavy_draw_calls", Drawing.BuildList().BatchCount, "calls");
+        Measure.Picture("heavy");
         MeasurePlay();
     }
 

@@ -14,7 +14,7 @@ public static class ZombieClips
 
     private const float Buried = 2.6f;
 
-    private static readonly Colour Charred = Colour.Hex(0x3A0C22, alpha: 0.6f);
+    private static readonly Colour Charred = Colour.Hex(0x2A0A26, alpha: 0.66f);
 
     public static Move HitLeft { get; } = new("HitLeft", 0.25f);
     public static Move HitRight { get; } = new("HitRight", 0.25f);
@@ -112,7 +112,7 @@ public static class ZombieClips
         ClipKey<Colour>[] heat =
         [
             (0, Charred),
-            (half, Charred.LerpTo(Palette.Ember.Sheer(0.7f), 0.5f)),
+            (half, Charred.LerpTo(Palette.Ember.Sheer(0.8f), 0.4f)),
             (end, Charred),
         ];
         return new AnimationClip(Burn.Name, loops: true)

@@ -83,14 +83,14 @@ public static class Hero
             "Hero head",
             pen =>
             {
-                pen.Cushion(0.64f, 0.56f, 0.6f, Skin);
-                pen.At(0, 0.12f, -0.1f).Cushion(0.68f, 0.48f, 0.5f, Leather * 0.8f);
-                pen.At(0, 0.13f, 0.305f).Panel(0.16f, 0.12f, Palette.Ink);
+                pen.Cushion(0.64f, 0.49f, 0.6f, Skin);
+                pen.At(0, 0.12f, -0.1f).Cushion(0.68f, 0.38f, 0.5f, Leather * 0.8f);
+                pen.At(0, 0.14f, 0.305f).Panel(0.16f, 0.08f, Palette.Ink);
                 foreach (var side in pen.BothSides)
                 {
                     // His face is only ever seen once he has fallen.
-                    side.At(0.13f, 0.33f, 0.305f).Roll(45).Panel(0.2f, 0.055f, Palette.Ink);
-                    side.At(0.13f, 0.33f, 0.305f).Roll(-45).Panel(0.2f, 0.055f, Palette.Ink);
+                    side.At(0.13f, 0.28f, 0.305f).Roll(45).Panel(0.2f, 0.055f, Palette.Ink);
+                    side.At(0.13f, 0.28f, 0.305f).Roll(-45).Panel(0.2f, 0.055f, Palette.Ink);
                 }
             }
         );

@@ -10,11 +10,11 @@ public static class Confetti
         Duration = 0.5f,
         Bursts = [new(0, 90), new(0.18f, 50), new(0.4f, 40)],
         Capacity = 180,
-        Shape = EmitterShape.Cone(24, 0.3f),
+        Shape = EmitterShape.Cone(30, 0.3f),
         Life = (1.8f, 2.8f),
-        Speed = (8, 34),
+        Speed = (6, 32),
         Drag = 2.6f,
-        Size = (0.22f, 0.36f),
+        Size = (0.18f, 0.3f),
         Spin = (-540, 540),
         Gravity = 7,
         Colours =
@@ -34,6 +34,6 @@ public static class Confetti
     {
         root.ActiveSelf = false;
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-            root.Emitter("Cannon", Volley, new(side * 4.6f, 0.8f, 1.6f)).Transform.Forward = new(-side * 0.5f, 1, 0.3f);
+            root.Emitter("Cannon", Volley, new(side * 4.2f, 0.3f, -2.4f)).Transform.Forward = new(-side * 0.32f, 1, 0.3f);
     }
 }

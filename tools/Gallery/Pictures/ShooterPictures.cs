@@ -61,7 +61,8 @@ public sealed class ShooterPictures : IPictures
         using var game = new TestShooter(level: 11);
         LetThemCome(game, to: 9);
         game.Play(Bot.Expert(), until: () => game.Flamethrower.IsEnabled);
-        game.Run(0.9);
+        game.Run(0.8);
+        game.RunUntil(() => Math.Abs(game.Gun.LastCalculatedUpAxisRotation) < 12);
         studio.Save("game-flamethrower");
     }
 

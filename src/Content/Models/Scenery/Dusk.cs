@@ -50,7 +50,7 @@ public static class Dusk
                     canvas
                         .At(dice.NextSingle() * 80 - 40, 10.5f + dice.NextSingle() * 10, 0.1f)
                         .Disc(0.14f + dice.NextSingle() * 0.14f, Palette.Bone, 4);
-                Sun(canvas.At(5, 3.4f, 0.2f));
+                canvas.At(0, 1.7f, 0.2f).Hoop(0.01f, 8.6f, Palette.Spark, Palette.Lamplight, 28);
                 foreach (
                     var (x, y, length) in (ReadOnlySpan<(float, float, float)>)
                         [(22, 8.6f, 15), (13, 6.4f, 11), (-12, 9.2f, 13), (-23, 7.2f, 16), (-3, 5.6f, 9)]
@@ -67,11 +67,7 @@ public static class Dusk
             }
         );
 
-    private static void Sun(Pen pen)
-    {
-        var rim = Palette.Lamplight;
-        pen.Hoop(0.01f, 10, Palette.Spark, rim, 28);
-    }
+    
 
     /// <summary>A row of towers that melt into the haze at their feet and part where the road runs in.</summary>
     private static void Skyline(Pen pen, Random dice, float tallest, Paint paint)
@@ -79,7 +75,7 @@ public static class Dusk
         for (var x = -Width / 2; x < Width / 2; )
         {
             var width = 1.4f + dice.NextSingle() * 1.8f;
-            var height = tallest * (0.45f + dice.NextSingle() * 0.75f) * Math.Clamp(Math.Abs(x - 2) / 14, 0.3f, 1.15f);
+            var height = tallest * (0.45f + dice.NextSingle() * 0.75f) * Math.Clamp(Math.Abs(x + 1) / 14, 0.22f, 1.15f);
             var tower = pen.At(x + width / 2, 0, 0);
             tower.Up(height / 2).Panel(width, height, Palette.Horizon, paint);
             if (dice.Next(3) == 0)

@@ -38,7 +38,7 @@ public abstract partial class Stretch
         Props.Lantern(pen.At(-3.25f, 1.05f, 0.1f));
         Shadows.Cast(pen.At(-2.35f, 0, -0.75f).Yaw(-20), AmmunitionBox);
         Shadows.Cast(pen.At(3.6f, 0, 0.35f), drum => Props.Drum(drum, Palette.Rust));
-        Shadows.Cast(pen.At(2.9f, 0, -0.9f), tyres => Props.Tyres(tyres, 2));
+        Shadows.Cast(pen.At(2.85f, 0, -0.55f), tyres => Props.Tyres(tyres, 2));
         for (var i = 0; i < 9; i++)
             pen.At(Between(0.4f, 1.9f), 0.04f, Between(-1.3f, 0.7f))
                 .Yaw(About(180))

@@ -34,6 +34,10 @@ public static class Confetti
     {
         root.ActiveSelf = false;
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-            root.Emitter("Cannon", Volley, new(side * 4.2f, 0.3f, -2.4f)).Transform.Forward = new(-side * 0.32f, 1, 0.3f);
+            root.Emitter("Cannon", Volley, new(side * 4.2f, 0.3f, -2.4f)).Transform.Forward = new(
+                -side * 0.32f,
+                1,
+                0.3f
+            );
     }
 }

@@ -70,7 +70,7 @@ public static class Flames
             Mesh = Motes.Tongue,
             Loops = true,
             Rate = 24,
-Bursts = [new(0, 4)],
+            Bursts = [new(0, 4)],
             Capacity = 14,
             Shape = EmitterShape.Sphere(0.6f),
             Life = (0.4f, 0.58f),

@@ -9,7 +9,9 @@ public class HeroTests
     public void The_hero_falls_in_one_piece_and_stands_whole_again_for_the_next_try()
     {
         using var game = new TestShooter();
-        var parts = game.Game.player.Object.FindAllBelow<MeshRenderer>(includeInactive: true).ToDictionary(part => part.Object.Name);
+        var parts = game
+            .Game.player.Object.FindAllBelow<MeshRenderer>(includeInactive: true)
+            .ToDictionary(part => part.Object.Name);
         game.Game.OnGameOver += _ => { };
 
         game.PlayLevel(Bot.Idler());

@@ -67,8 +67,6 @@ public static class Dusk
             }
         );
 
-    
-
     /// <summary>A row of towers that melt into the haze at their feet and part where the road runs in.</summary>
     private static void Skyline(Pen pen, Random dice, float tallest, Paint paint)
     {

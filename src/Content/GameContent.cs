@@ -24,6 +24,10 @@ public static class GameContent
         GameScene.AddTo(catalogue, dataFolder ?? DataFolder);
         ShellConfiguration.AddTo(catalogue, dataFolder ?? DataFolder);
         StartScenes.AddTo(catalogue);
+        BounceClips.AddTo(catalogue);
+        ConsentScene.AddTo(catalogue);
+        ConsentBannerScene.AddTo(catalogue);
+        StoreScene.AddTo(catalogue);
         return catalogue;
     }
 }

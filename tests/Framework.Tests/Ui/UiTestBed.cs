@@ -89,5 +89,5 @@ internal sealed class UiTestBed : TestFramework
             Regex.Replace(key, @"\w+\b(?!\})", word => word.Value.ToUpperInvariant());
     }
 
-    private sealed class PlainUiManager : UiManager;
+    public sealed class PlainUiManager : UiManager;
 }

@@ -22,7 +22,10 @@ public sealed class DebugDrawingTests : IDisposable
         DebugHelper.DrawArrow(Vector3.Zero, tip);
 
         Assert.Equal(5, lines.Count(line => line.Start == tip));
-        Assert.All(lines.Skip(1), barb => Assert.Equal(tip.Length() / 10, Vector3.Distance(barb.End, tip * 0.75f), 0.001));
+        Assert.All(
+            lines.Skip(1),
+            barb => Assert.Equal(tip.Length() / 10, Vector3.Distance(barb.End, tip * 0.75f), 0.001)
+        );
     }
 
     [Fact]

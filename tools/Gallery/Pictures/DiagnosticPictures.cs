@@ -24,7 +24,7 @@ public sealed class DiagnosticPictures : IPictures
         camera.Tag = Camera.MainTag;
         camera.Add<DebugLineView>(view => view.Thickness = 6);
         camera.Add<Overlay>(overlay => overlay.Draw = prepare());
-        test.Step(3);
+        test.Run(2);
         studio.Save(name);
     }
 
@@ -33,15 +33,26 @@ public sealed class DiagnosticPictures : IPictures
         DebugHelper.DrawSphere(Vector3.UnitY, 1.2f, 40, new(Theme.Info));
         DebugHelper.DrawArrow(new(0, 0.3f, 0), new Vector3(0, 0.3f, -3), new(Theme.Gold));
         DebugHelper.DrawCrosshair(new(0, 1.5f, 0), 0.5f, new(Theme.Danger, 0, depthTest: false));
-        DebugHelper.DrawLineStrip([new(-1, 0.1f, 9), new(-3, 0.1f, 5), new(-1, 0.1f, 3), new(-2, 0.1f, 0), new(-0.6f, 0.1f, -3)]);
-        DebugHelper.DrawLineFan([new(1.8f, 0.1f, -1), new(0.5f, 0.1f, 5), new(1.3f, 0.1f, 5), new(2, 0.1f, 5)], new(Theme.Slime));
+        DebugHelper.DrawLineStrip([
+            new(-4, 0.1f, 7),
+            new(-2.6f, 0.1f, 3),
+            new(-2.6f, 0.1f, 1),
+            new(-1.4f, 0.1f, -1),
+            new(-1, 0.1f, -3),
+        ]);
+        DebugHelper.DrawLineFan(
+            [new(1.8f, 0.1f, -1), new(0.5f, 0.1f, 5), new(1.3f, 0.1f, 5), new(2, 0.1f, 5)],
+            new(Theme.Slime)
+        );
         GuiHelper.RenderGuiMessageAboveObject("Regular\nhealth 3", new(0, 2.4f, 0));
     }
 
     private static Action BuildTool()
     {
         var skin = ImmediateGui.Skin;
-        var tool = new GuiElementVerticalGroup(new GuiFormat("Wave tool", skin.Box, new GuiPadding(80, 24, 24, 24), null));
+        var tool = new GuiElementVerticalGroup(
+            new GuiFormat("Wave tool", skin.Box, new GuiPadding(80, 24, 24, 24), null)
+        );
         GuiElementLabel.Create(tool, "Level 12, 84 zombies left");
         GuiElementLabel.Create(tool, new GuiContent("A label with a picture", Texture.Filled(1, 1, Theme.Slime)));
         GuiElementToggle.Create(tool, "Show hit boxes", true, null);
@@ -51,7 +62,11 @@ public sealed class DiagnosticPictures : IPictures
         var row = GuiElementHorizontalGroup.Create(tool);
         foreach (var words in new[] { "Spawn", "Clear" })
         {
-            GuiElementButton.Create(row, new GuiFormat(words, null, GuiPadding.zero, GuiAlignment.FixedWidth(260)), null);
+            GuiElementButton.Create(
+                row,
+                new GuiFormat(words, null, GuiPadding.zero, GuiAlignment.FixedWidth(260)),
+                null
+            );
             GuiElementSpacing.Create(row, 16);
         }
         GuiElementButton.Create(row, new GuiFormat("Disabled", null, GuiPadding.zero, null), null).enabled = false;

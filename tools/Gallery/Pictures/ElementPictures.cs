@@ -19,7 +19,11 @@ public sealed class ElementPictures : IPictures
     {
         var catalogue = new Catalogue().AddLayer(UiRenderTextureManager.RenderLayerName);
         Theme.AddTo(catalogue);
-        using var test = new TestFramework(scene => scene.AcquireManager<UiRenderTextureManager>(), catalogue, host: studio.CreateHost());
+        using var test = new TestFramework(
+            scene => scene.AcquireManager<UiRenderTextureManager>(),
+            catalogue,
+            host: studio.CreateHost()
+        );
         var page = new SceneObject("Page");
         page.Add<Canvas>();
         page.AddImage(null, Theme.Panel);
@@ -36,7 +40,11 @@ public sealed class ElementPictures : IPictures
         Custom(sliced[2], Plates.Button(Theme.Danger), TessarkImage.Type.Sliced).RectTransform.SizeDelta = new(50, 190);
 
         var tiled = Row(1, "Tiled: plain, framed, hollow", 3);
-        Custom(tiled[0], new Sprite(Icons.Coin.Texture, Icons.Coin.Region) { PixelsPerUnit = Icons.Coin.Size.X * 1.3f }, TessarkImage.Type.Tiled);
+        Custom(
+            tiled[0],
+            new Sprite(Icons.Coin.Texture, Icons.Coin.Region) { PixelsPerUnit = Icons.Coin.Size.X * 1.3f },
+            TessarkImage.Type.Tiled
+        );
         Custom(tiled[1], Studded(), TessarkImage.Type.Tiled);
         Custom(tiled[2], Studded(), TessarkImage.Type.Tiled).fillCenter = false;
 
@@ -48,15 +56,25 @@ public sealed class ElementPictures : IPictures
         }
 
         foreach (var (box, top) in Row(3, "Gradient", 3).Zip([Theme.Gold, Theme.Slime, Theme.Info]))
-            box.Add<GradientImage>(image => (image.Sprite, image.Kind, image.primaryTint, image.secondaryTint) = (Plates.Rounded, ImageKind.Sliced, top, Theme.Danger));
+            box.Add<GradientImage>(image =>
+                (image.Sprite, image.Kind, image.primaryTint, image.secondaryTint) = (
+                    Plates.Rounded,
+                    ImageKind.Sliced,
+                    top,
+                    Theme.Danger
+                )
+            );
 
-        foreach (var (box, icon) in Row(4, "Greyscale", 5).Zip([Icons.Coin, Icons.Gift, Icons.Zombie, Icons.Heart, Icons.Trophy]))
+        foreach (
+            var (box, icon) in Row(4, "Greyscale", 5)
+                .Zip([Icons.Coin, Icons.Gift, Icons.Zombie, Icons.Heart, Icons.Trophy])
+        )
             box.Add<GreyscaleImage>(image => (image.Sprite, image.KeepsShape) = (icon, true));
 
         foreach (var (i, box) in Row(5, "Skewed", 3).Index())
             box.Add<SkewImage>(image =>
             {
-                (image.Sprite, image.Colour, image.skewAngle) = (null, Theme.Plain, i == 2 ? -8 : 8);
+                (image.Sprite, image.Colour, image.skewAngle) = (null, Theme.Plain, i == 2 ? -5 : 5);
                 image.skewingMode = i == 1 ? SkewImage.SkewMode.Vertical : SkewImage.SkewMode.Horizontal;
             });
 
@@ -64,7 +82,12 @@ public sealed class ElementPictures : IPictures
         {
             var (y, pitch) = (740 - row * 310, 990f / count);
             page.AddBox("Caption", new(0, y + 145), new(900, 60)).AddText(Theme.Label, caption);
-            return [.. Enumerable.Range(0, count).Select(i => page.AddBox("Sample", new((i - (count - 1) / 2f) * pitch, y), new(pitch - 30, 190)))];
+            return
+            [
+                .. Enumerable
+                    .Range(0, count)
+                    .Select(i => page.AddBox("Sample", new((i - (count - 1) / 2f) * pitch, y), new(pitch - 30, 190))),
+            ];
         }
     }
 
@@ -89,7 +112,7 @@ public sealed class ElementPictures : IPictures
     {
         var facing = Rotations.About(Vector3.UnitY, 200);
         var near = manager.CreateRenderTexture(ui: false, persistDeactivate: false);
-        near.Setup(440, 600, Model(Zombie.Regular), new(0, -0.95f, 3), facing, 0.1f, 20, 45);
+        near.Setup(440, 600, Model(Zombie.Regular), new(0, -1.15f, 4.2f), facing, 0.1f, 20, 45);
         Frame(near, new(-250, 400), "Perspective");
 
         var flat = manager.CreateRenderTexture(ui: false, persistDeactivate: false);
@@ -97,11 +120,18 @@ public sealed class ElementPictures : IPictures
         Frame(flat, new(250, 400), "Orthographic");
 
         var badge = manager.CreateRenderTexture(ui: true, persistDeactivate: false);
-        badge.SetupUi(940, 600, Prototype.Build("Badge", root =>
-        {
-            root.AddBox("Trophy", new(0, 80), new(340)).AddImage(Icons.Trophy);
-            root.AddBox("Words", new(0, -180), new(860, 140)).AddText(Theme.Title, "NEW BEST");
-        }));
+        badge.SetupUi(
+            940,
+            600,
+            Prototype.Build(
+                "Badge",
+                root =>
+                {
+                    root.AddBox("Trophy", new(0, 80), new(340)).AddImage(Icons.Trophy);
+                    root.AddBox("Words", new(0, -180), new(860, 140)).AddText(Theme.Title, "NEW BEST");
+                }
+            )
+        );
         Frame(badge, new(0, -420), "Interface");
 
         static SceneObject Model(ZombieModel kind) => Prototype.Build("Zombie", root => ZombieRig.Build(root, kind));

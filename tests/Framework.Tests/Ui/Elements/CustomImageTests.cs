@@ -12,21 +12,28 @@ public class CustomImageTests : ElementTest
         var image = Add<TessarkImage>(100, 100, image => (image.sprite, image.Colour) = (designed, Colour.Black));
 
         (image.overrideSprite, image.overrideColour, image.overrideMaterial) = (other, Colour.White, grey);
-        Assert.Equal((other.Texture, Rgba.White, grey), (image.Texture, image.Mesh.Vertices[0].Colour, image.DrawMaterial));
+        Assert.Equal(
+            (other.Texture, Rgba.White, grey),
+            (image.Texture, image.Mesh.Vertices[0].Colour, image.DrawMaterial)
+        );
 
         (image.overrideSprite, image.overrideColour, image.overrideMaterial) = (null, null, null);
         Assert.Equal((designed, Material.Ui), (image.overrideSprite, image.overrideMaterial));
-        Assert.Equal(Colour.Black, image.Mesh.Vertices[0].Colour);
+        Assert.Equal<Rgba>(Colour.Black, image.Mesh.Vertices[0].Colour);
     }
 
     [Fact]
     public void A_fill_is_clamped_cloned_and_loses_an_origin_that_its_method_lacks()
     {
-        var image = Add<TessarkImage>(100, 100, image =>
-        {
-            (image.sprite, image.type) = (Square(10), TessarkImage.Type.Filled);
-            (image.fillMethod, image.fillOrigin, image.fillAmount) = (TessarkImage.FillMethod.Horizontal, 2, 7);
-        });
+        var image = Add<TessarkImage>(
+            100,
+            100,
+            image =>
+            {
+                (image.sprite, image.type) = (Square(10), TessarkImage.Type.Filled);
+                (image.fillMethod, image.fillOrigin, image.fillAmount) = (TessarkImage.FillMethod.Horizontal, 2, 7);
+            }
+        );
         Assert.Equal((0, 1f), (image.fillOrigin, image.fillAmount));
 
         (image.fillOrigin, image.fillAmount) = ((int)TessarkImage.OriginHorizontal.Right, 0.5f);
@@ -42,7 +49,11 @@ public class CustomImageTests : ElementTest
     public void Automatic_density_shrinks_only_a_sprite_that_is_too_large(int pixels, float density, float nativeSize)
     {
         Canvas.ReferencePixelsPerUnit = 400;
-        var image = Add<TessarkImage>(100, 100, image => (image.sprite, image.m_AutoPixelsPerUnit) = (Square(pixels), true));
+        var image = Add<TessarkImage>(
+            100,
+            100,
+            image => (image.sprite, image.m_AutoPixelsPerUnit) = (Square(pixels), true)
+        );
 
         Assert.Equal(density, image.pixelsPerUnit);
         image.SetNativeSize();
@@ -83,7 +94,11 @@ public class CustomImageTests : ElementTest
     public void A_sprite_with_a_separate_alpha_texture_is_drawn_with_that_opacity()
     {
         var alpha = Texture.Filled(1, 1, new Rgba(77, 77, 77, 255));
-        Add<TessarkImage>(100, 100, image => image.sprite = new(Texture.Filled(2, 2, Rgba.White)) { AlphaTexture = alpha });
+        Add<TessarkImage>(
+            100,
+            100,
+            image => image.sprite = new(Texture.Filled(2, 2, Rgba.White)) { AlphaTexture = alpha }
+        );
 
         Assert.Equal(new Rgba(255, 255, 255, 77), Drawing.BuildList().Views[0].Ui[0].Texture?[1, 1]);
     }
@@ -94,10 +109,18 @@ public class CustomImageTests : ElementTest
     [InlineData(900000, 3, 0, true)]
     [InlineData(200000, 3, 1, false)]
     [InlineData(200000, 2, 1, false)]
-    public void A_long_thin_image_with_too_many_tiles_is_still_covered(float width, float height, int border, bool centre)
+    public void A_long_thin_image_with_too_many_tiles_is_still_covered(
+        float width,
+        float height,
+        int border,
+        bool centre
+    )
     {
-        var image = Add<TessarkImage>(width, height, image =>
-            (image.sprite, image.type, image.fillCenter) = (Square(3, border), TessarkImage.Type.Tiled, centre));
+        var image = Add<TessarkImage>(
+            width,
+            height,
+            image => (image.sprite, image.type, image.fillCenter) = (Square(3, border), TessarkImage.Type.Tiled, centre)
+        );
 
         var quads = Corners(image).Chunk(4).Select(quad => quad[2] - quad[0]).ToList();
 
@@ -109,7 +132,11 @@ public class CustomImageTests : ElementTest
     [Fact]
     public void Tiles_come_as_centre_sides_ends_and_corners()
     {
-        var image = Add<TessarkImage>(30, 30, image => (image.sprite, image.type) = (Square(30, 10), TessarkImage.Type.Tiled));
+        var image = Add<TessarkImage>(
+            30,
+            30,
+            image => (image.sprite, image.type) = (Square(30, 10), TessarkImage.Type.Tiled)
+        );
 
         Assert.Equal(
             [new(0, 0), new(-1, 0), new(1, 0), new(0, -1), new(0, 1), new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)],
@@ -117,5 +144,6 @@ public class CustomImageTests : ElementTest
         );
     }
 
-    private static Sprite Square(int pixels, int border = 0) => new(new Texture(pixels, pixels)) { Border = new(border) };
+    private static Sprite Square(int pixels, int border = 0) =>
+        new(new Texture(pixels, pixels)) { Border = new(border) };
 }

@@ -9,8 +9,15 @@ public class FittingTests : ElementTest
     public void A_follower_covers_all_but_its_smoothing_in_a_second_of_game_time()
     {
         var start = Screen.Size / 2 - new Vector2(50);
-        var follower = Add<RectTransformFollower>(100, 100, follower =>
-            (follower.rectTransform, follower.rectangle) = (follower.Rect(), new Rect(start + new Vector2(400, 0), new(200))));
+        var follower = Add<RectTransformFollower>(
+            100,
+            100,
+            follower =>
+                (follower.rectTransform, follower.rectangle) = (
+                    follower.Rect(),
+                    new Rect(start + new Vector2(400, 0), new(200))
+                )
+        );
 
         Clock.Scale = 0;
         Test.Run(1);
@@ -26,7 +33,11 @@ public class FittingTests : ElementTest
     public void A_camera_is_fitted_to_a_rectangle_and_a_fitter_without_one_gives_up()
     {
         var camera = new SceneObject("Camera").Add<Camera>();
-        Add<CameraViewportFitter>(540, 480, fitter => (fitter.rectTransform, fitter.canvas, fitter.targetCamera) = (fitter.Rect(), Canvas, camera));
+        Add<CameraViewportFitter>(
+            540,
+            480,
+            fitter => (fitter.rectTransform, fitter.canvas, fitter.targetCamera) = (fitter.Rect(), Canvas, camera)
+        );
         var unwired = Add<CameraViewportFitter>(10, 10);
         Test.Step();
 
@@ -52,7 +63,8 @@ public class FittingTests : ElementTest
     [Fact]
     public void An_upright_bar_that_starts_without_height_still_grows()
     {
-        var bar = Box(50, 0, Box(50, 200)).Object.Add<ProgressBarScaler>(bar => (bar.edge, bar.progress) = (Edge.Top, 0.25f));
+        var bar = Box(50, 0, Box(50, 200))
+            .Object.Add<ProgressBarScaler>(bar => (bar.edge, bar.progress) = (Edge.Top, 0.25f));
         var orphan = new SceneObject("Orphan").Add<ProgressBarScaler>();
         Test.Step(2);
 
@@ -64,14 +76,46 @@ public class FittingTests : ElementTest
     public void Scaled_layouts_and_texts_follow_their_reference()
     {
         var reference = Box(200, 800);
-        var row = Add<ScaledHorizontalLayoutGroup>(500, 100, row =>
-            (row.referenceTransform, row.mode, row.targetSize, row.unscaledSpacing) = (reference, ScaledHorizontalLayoutGroup.Mode.Height, 400, 10));
-        var text = Box(100, 100, row).Object.Add<ScaledText>(text =>
-            (text.referenceTransform, text.mode, text.targetSize, text.targetFontSize) = (reference, ScaledText.Mode.Width, 400, 31));
-        var advanced = Box(100, 100, row).Object.Add<ScaledAdvancedText>(text =>
-            (text.referenceTransform, text.mode, text.targetSize, text.FontSize) = (reference, ScaledAdvancedText.Mode.Width, 400, 31));
-        var element = Add<ScaledLayoutElement>(1, 1, element =>
-            (element.referenceTransform, element.mode, element.targetSize, element.PreferredHeight) = (reference, ScaledLayoutElement.Mode.Width, 400, 80));
+        var row = Add<ScaledHorizontalLayoutGroup>(
+            500,
+            100,
+            row =>
+                (row.referenceTransform, row.mode, row.targetSize, row.unscaledSpacing) = (
+                    reference,
+                    ScaledHorizontalLayoutGroup.Mode.Height,
+                    400,
+                    10
+                )
+        );
+        var text = Box(100, 100, row)
+            .Object.Add<ScaledText>(text =>
+                (text.referenceTransform, text.mode, text.targetSize, text.targetFontSize) = (
+                    reference,
+                    ScaledText.Mode.Width,
+                    400,
+                    31
+                )
+            );
+        var advanced = Box(100, 100, row)
+            .Object.Add<ScaledAdvancedText>(text =>
+                (text.referenceTransform, text.mode, text.targetSize, text.FontSize) = (
+                    reference,
+                    ScaledAdvancedText.Mode.Width,
+                    400,
+                    31
+                )
+            );
+        var element = Add<ScaledLayoutElement>(
+            1,
+            1,
+            element =>
+                (element.referenceTransform, element.mode, element.targetSize, element.PreferredHeight) = (
+                    reference,
+                    ScaledLayoutElement.Mode.Width,
+                    400,
+                    80
+                )
+        );
         Test.Step();
         Drawing.BuildList();
 

@@ -28,9 +28,23 @@ public class GraphicElementTests : ElementTest
     [InlineData(SkewImage.SkewMode.Horizontal, SkewImage.UniformSide.Center, 50, -100, -25, 100, 25)]
     [InlineData(SkewImage.SkewMode.Vertical, SkewImage.UniformSide.SideTwo, 50, -50, -25, 50, 75)]
     [InlineData(SkewImage.SkewMode.Horizontal, SkewImage.UniformSide.Center, 0, -50, 0, 50, 0)]
-    public void A_skew_moves_one_side_past_the_other(SkewImage.SkewMode mode, SkewImage.UniformSide side, float height, float lowX, float lowY, float highX, float highY)
+    public void A_skew_moves_one_side_past_the_other(
+        SkewImage.SkewMode mode,
+        SkewImage.UniformSide side,
+        float height,
+        float lowX,
+        float lowY,
+        float highX,
+        float highY
+    )
     {
-        var corners = Corners(Add<SkewImage>(100, height, image => (image.skewingMode, image.uniformSide, image.skewAngle) = (mode, side, 45)));
+        var corners = Corners(
+            Add<SkewImage>(
+                100,
+                height,
+                image => (image.skewingMode, image.uniformSide, image.skewAngle) = (mode, side, 45)
+            )
+        );
 
         Assert.Equal((new Vector2(lowX, lowY), new Vector2(highX, highY)), (corners[0], corners[2]));
     }
@@ -43,11 +57,15 @@ public class GraphicElementTests : ElementTest
     public void A_text_element_takes_the_first_font_that_overflows_at_the_largest_size_that_fits()
     {
         var plain = Add<Text>(300, 40, text => (text.Content, text.FontSize) = ("Hello", 12));
-        var element = Add<TextElement>(300, 40, text =>
-        {
-            (text.bestFitFontGroup, text.FontSize) = (Fonts(), 12);
-            text.Author("Hello");
-        });
+        var element = Add<TextElement>(
+            300,
+            40,
+            text =>
+            {
+                (text.bestFitFontGroup, text.FontSize) = (Fonts(), 12);
+                text.Author("Hello");
+            }
+        );
         Test.Step();
 
         Assert.Equal(40, element.Font.Size);
@@ -65,5 +83,7 @@ public class GraphicElementTests : ElementTest
     }
 
     private static FontGroup Fonts() =>
-        DataObject.Author<FontGroup>(group => group.fontsBySize = [.. new[] { 20, 40, 80 }.Select(Font.Medium.ForSize)]);
+        DataObject.Author<FontGroup>(group =>
+            group.fontsBySize = [.. new[] { 20, 40, 80 }.Select(Font.Medium.ForSize)]
+        );
 }

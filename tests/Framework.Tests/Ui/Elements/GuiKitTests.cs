@@ -25,7 +25,10 @@ public sealed class GuiKitTests : IDisposable
         column.Render(bounds);
 
         Assert.Equal(new Rect(10, 10, 514, 56), bounds);
-        Assert.Equal([new(16, 15, 120, 20), new(136, 15, 380, 20), new(16, 39, 500, 20)], probes.Select(probe => probe.Area));
+        Assert.Equal(
+            [new(16, 15, 120, 20), new(136, 15, 380, 20), new(16, 39, 500, 20)],
+            probes.Select(probe => probe.Area)
+        );
     }
 
     [Fact]
@@ -38,7 +41,10 @@ public sealed class GuiKitTests : IDisposable
         var toggle = GuiElementToggle.Create(column, "Fog", false, on => calls.Add($"fog {on}"));
         var bounds = column.CalculateBounds(new GuiPositioning(0, 0, 400, 900));
         InGuiPass(() => column.Render(bounds));
-        var (onButton, onToggle) = (new Vector2(200, Screen.Height - 10), new Vector2(200, Screen.Height - bounds.Height + 10));
+        var (onButton, onToggle) = (
+            new Vector2(200, Screen.Height - 10),
+            new Vector2(200, Screen.Height - bounds.Height + 10)
+        );
 
         test.Tap(onButton);
         test.Drag(onButton, onToggle);
@@ -93,7 +99,8 @@ public sealed class GuiKitTests : IDisposable
         protected override void OnGui() => Draw?.Invoke();
     }
 
-    private sealed class Probe(GuiAlignment? alignment) : BaseGuiElement(new GuiFormat("", null, new GuiPadding(20, 100, 0, 0), alignment))
+    private sealed class Probe(GuiAlignment? alignment)
+        : BaseGuiElement(new GuiFormat("", null, new GuiPadding(20, 100, 0, 0), alignment))
     {
         public Rect Area { get; private set; }
 

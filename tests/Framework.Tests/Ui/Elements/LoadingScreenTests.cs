@@ -13,11 +13,7 @@ public sealed class LoadingScreenTests : IDisposable
 
     public LoadingScreenTests()
     {
-        bed.ChangeScene("game", scene =>
-        {
-            AcquireUi(scene);
-            scene.AcquireManager<Curtains>();
-        });
+        bed.ChangeScene("game", scene => scene.AcquireManager<Curtains>());
         manager = bed.Get<Curtains>();
         (manager.Scene, data) = AddScreen();
     }
@@ -51,7 +47,12 @@ public sealed class LoadingScreenTests : IDisposable
     [Fact]
     public void A_second_screen_replaces_the_first_which_may_dispose_of_itself()
     {
-        var second = LoadingScreen.Create<LoadingScreen>(bed.Initialiser, bed.Ui, AddScreen().Name, new DefaultAsynchronousOperation<LoadingScreen>());
+        var second = LoadingScreen.Create<LoadingScreen>(
+            bed.Initialiser,
+            bed.Ui,
+            AddScreen().Name,
+            new DefaultAsynchronousOperation<LoadingScreen>()
+        );
         Load();
         manager.Display(Flags.Instant | Flags.DisposeWhenHidden, null);
 
@@ -99,7 +100,10 @@ public sealed class LoadingScreenTests : IDisposable
     {
         var clock = Node<UiDataStorageNodeAnimate>("transition", clock => clock.SetAnimationTimeValues(0.5f));
         var canvas = Node<UiDataStorageNodeCanvas>("canvas");
-        var panel = Node<UiDataPanelLoadingScreen>("panel", panel => (panel.mainLoadingTransition, panel.canvas) = (clock, canvas));
+        var panel = Node<UiDataPanelLoadingScreen>(
+            "panel",
+            panel => (panel.mainLoadingTransition, panel.canvas) = (clock, canvas)
+        );
         return (bed.AddPanel(null, clock, canvas, panel), panel);
     }
 
@@ -109,6 +113,6 @@ public sealed class LoadingScreenTests : IDisposable
 
         protected override string LoadingScreenSceneName => Scene;
 
-        protected override UiManager AcquireUiManager() => Initialiser.GetManager<UiManager>();
+        protected override UiManager AcquireUiManager() => Initialiser.AcquireManager<PlainUiManager>();
     }
 }

@@ -8,7 +8,10 @@ public sealed class RenderToTextureTests : IDisposable
     private readonly TestFramework test = new(scene => scene.AcquireManager<UiRenderTextureManager>());
     private readonly Spy display = new();
     private readonly UiRenderTextureManager manager;
-    private readonly SceneObject model = Prototype.Build("Model", root => TestShapes.AddBox(default, Vector3.One, Colour.White).Transform.SetParent(root.Transform));
+    private readonly SceneObject model = Prototype.Build(
+        "Model",
+        root => TestShapes.AddBox(default, Vector3.One, Colour.White).Transform.SetParent(root.Transform)
+    );
 
     public RenderToTextureTests() => (test.Host.Display, manager) = (display, test.Get<UiRenderTextureManager>());
 
@@ -59,7 +62,10 @@ public sealed class RenderToTextureTests : IDisposable
 
     [Fact]
     public void The_layer_must_have_been_set_aside() =>
-        Assert.EndsWith("called \"RenderTexture\"", Assert.Throws<InvalidOperationException>(() => manager.CreateRenderTexture(false, false)).Message);
+        Assert.EndsWith(
+            "called \"RenderTexture\"",
+            Assert.Throws<InvalidOperationException>(() => manager.CreateRenderTexture(false, false)).Message
+        );
 
     private UiRenderTexture Create(bool ui, bool persist = false)
     {

@@ -25,6 +25,13 @@ public static class GameContent
         ShellConfiguration.AddTo(catalogue, dataFolder ?? DataFolder);
         StartScenes.AddTo(catalogue);
         BounceClips.AddTo(catalogue);
+        SplashPrototype.AddTo(catalogue);
+        MainMenuScene.AddTo(catalogue);
+        InGameScene.AddTo(catalogue);
+        ContinueScene.AddTo(catalogue);
+        TipsScene.AddTo(catalogue);
+        BonusScene.AddTo(catalogue);
+        BusyScene.AddTo(catalogue);
         ConsentScene.AddTo(catalogue);
         ConsentBannerScene.AddTo(catalogue);
         StoreScene.AddTo(catalogue);

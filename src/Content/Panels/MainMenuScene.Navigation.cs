@@ -1,0 +1,159 @@
+using Template;
+using Tessark.Platform.Ui;
+using Tessark.Ui;
+using static Template.RuntimeConfiguration;
+using static Template.UiDataStorageNodeSelectorNavigationBarBitmask;
+
+namespace LastLane.Content;
+
+public static partial class MainMenuScene
+{
+    private const float RailGap = 36;
+    private const float CaptionHeight = 52;
+
+    private static void Navigation(View home, UiDataPanelMainMenu data)
+    {
+        Purse(Rail(home, data, Anchor.TopLeft), data);
+        Rail(home, data, Anchor.BottomLeft, rail => Shops(rail, data));
+        Rail(home, data, Anchor.BottomRight, rail => Extras(rail, data));
+
+        // Nothing answers these, so they have no place on the screen.
+        home.Unshown(out data.shareButton).Unshown(out data.uploadButton).Unshown(out data.rateButton);
+        home.Unshown(out data.likeText).Unshown(out data.likeTextBackingImage).Unshown(out data.likeBounce);
+        home.Unshown(out data.uploadText).Unshown(out data.uploadTextBackingImage).Unshown(out data.uploadBounce);
+        home.Unshown(out data.rateText).Unshown(out data.rateTextBackingImage).Unshown(out data.rateBounce);
+        home.Unshown(out data.leaderboardText).Unshown(out data.leaderboardTextBackingImage);
+        home.Unshown(out data.streakButton).Unshown(out data.streakSelector);
+        home.Unshown(out data.streakNotificationSelector).Unshown(out data.streakNoticationCount);
+    }
+
+    /// <summary>A column of buttons in a corner, which makes way for an advert banner on its edge.</summary>
+    private static View Rail(View parent, UiDataPanelMainMenu data, Vector2 corner, Action<View>? contents = null)
+    {
+        var inset = (Vector2.One - 2 * corner) * Theme.Margin;
+        var rail = parent.Column(width: Theme.IconButtonSize, gap: RailGap).At(corner, inset.X, inset.Y);
+        if (corner.Y == Anchor.Top.Y)
+            RoomForBanner(BannerSetting.Top);
+        rail.Holding(contents);
+        if (corner.Y == Anchor.Bottom.Y)
+            RoomForBanner(BannerSetting.Bottom, BannerSetting.Default);
+        return rail;
+
+        void RoomForBanner(params BannerSetting[] settings) =>
+            rail.Space(Theme.BannerHeight - RailGap).Width(0).ShownWhen(data.bannerSelector, settings);
+    }
+
+    private static void Purse(View rail, UiDataPanelMainMenu data)
+    {
+        data.currencySelector = rail.Toggle(on: true);
+        var place = rail.Box(Theme.IconButtonSize, Theme.SmallestTarget).ShownWhen(data.currencySelector);
+        var purse = place.Box(240, 84).At(Anchor.Left, 20).On(Plates.Pill, Theme.Ink, catchesPresses: false);
+        purse.Picture(Icons.Coin, 104).At(Anchor.Left, -26);
+        data.currency = purse.Number(Theme.Number with { Size = 52 }).Size(150, 76).At(Anchor.Right, -14, 2);
+    }
+
+    private static void Shops(View rail, UiDataPanelMainMenu data)
+    {
+        (
+            data.storeEnvironmentButton,
+            data.storeEnvironmentBounce,
+            data.storeEnvironmentButtonBadgeSelector,
+            data.storeEnvironmentBadgeText,
+            data.storeEnvironmentText,
+            data.storeEnvironmentTextBackingImage
+        ) = Shop(ButtonId.StoreEnvironment, Icons.Home, Theme.Info);
+        (
+            data.storeSpecialButton,
+            data.storeSpecialBounce,
+            data.storeSpecialButtonBadgeSelector,
+            data.storeSpecialBadgeText,
+            data.storeSpecialText,
+            data.storeSpecialTextBackingImage
+        ) = Shop(ButtonId.StoreSpecial, Icons.Gift, Theme.Plain);
+        (
+            data.storePremiumButton,
+            data.storePremiumBounce,
+            data.storePremiumButtonBadgeSelector,
+            data.storePremiumBadgeText,
+            data.storePremiumText,
+            data.storePremiumTextBackingImage
+        ) = Shop(ButtonId.StorePremium, Icons.Star, Theme.Danger);
+        (
+            data.storeBasicButton,
+            data.storeBasicBounce,
+            data.storeBasicButtonBadgeSelector,
+            data.storeBasicBadgeText,
+            data.storeBasicText,
+            data.storeBasicTextBackingImage
+        ) = Shop(ButtonId.StoreBasic, Icons.Cart, Theme.Fire);
+        (
+            data.storeCombinedButton,
+            data.storeCombinedBounce,
+            data.storeCombinedButtonBadgeSelector,
+            data.storeCombinedBadgeText,
+            data.storeCombinedText,
+            data.storeCombinedTextBackingImage
+        ) = Shop(ButtonId.StoreCombined, Icons.Cart, Theme.Gold);
+
+        ShopNodes Shop(ButtonId id, Sprite icon, Colour colour)
+        {
+            var place = Captioned(rail).ShownWhen(data.navigationButtonMask, id);
+            var button = place.IconButton(icon, colour).At(Anchor.Centre, 0, CaptionHeight / 3);
+            var affordable = rail.Toggle(on: false);
+            var badge = button.Badge(72).At(Anchor.TopRight, 26, 22).ShownWhen(affordable);
+            var backing = CaptionBacking(place);
+            var caption = backing.Text("", Theme.Label with { Size = Theme.SmallestText }).Fill(4, 0);
+            return new(button, button.Bounces(), affordable, badge, caption, backing);
+        }
+    }
+
+    private static void Extras(View rail, UiDataPanelMainMenu data)
+    {
+        data.extraLifeSelector = rail.Toggle(on: false);
+        var life = Offer(Icons.Heart, Theme.Gold, out var lives).ShownWhen(data.extraLifeSelector);
+        data.extraLifeButton = life;
+        lives.RawText(Theme.Label, "+1").Fill();
+
+        var reward = Offer(Icons.Coins, Theme.Info, out var coins)
+            .ShownWhen(data.navigationButtonMask, ButtonId.Reward);
+        (data.rewardButton, data.rewardBounce) = (reward, reward.Bounces());
+        data.rewardAmountText = coins.Number(Theme.Label).Fill();
+        data.rewardAmountText.prefix.Constant = "+";
+
+        var ranks = rail.IconButton(Icons.Chart, Theme.Plain)
+            .ShownWhen(data.navigationButtonMask, ButtonId.Leaderboards);
+        (data.leaderboardButton, data.leaderboardBounce) = (ranks, ranks.Bounces());
+
+        data.settingsButton = rail.IconButton(Icons.Cog, Theme.Plain)
+            .ShownWhen(data.navigationButtonMask, ButtonId.Settings);
+
+        // Something that an advert pays for.
+        View<UiDataStorageNodeButton> Offer(Sprite prize, Colour colour, out View amount)
+        {
+            var place = Captioned(rail);
+            var button = place.IconButton(prize, colour).At(Anchor.Centre, 0, CaptionHeight / 3);
+            button.Picture(Icons.Video, 68).At(Anchor.TopLeft, -26, 22);
+            amount = CaptionBacking(place).Width(Theme.IconButtonSize);
+            return new(place, button);
+        }
+    }
+
+    private static View Captioned(View rail) =>
+        rail.Box(Theme.IconButtonSize, Theme.IconButtonSize + CaptionHeight * 2 / 3);
+
+    private static View<UiDataStorageNodeImage> CaptionBacking(View place)
+    {
+        var backing = place.Image(Plates.Pill, 200, CaptionHeight, Theme.Ink).At(Anchor.Bottom);
+        backing.Object.Require<Image>().KeepsShape = false;
+        return backing;
+    }
+
+    private sealed record ShopNodes(
+        UiDataStorageNodeButton Button,
+        UiDataStorageNodeBounce Bounce,
+        UiDataStorageNodeSelectorToggle BadgeSelector,
+        UiDataStorageNodeNumberText BadgeText,
+        UiDataStorageNodeText Caption,
+        UiDataStorageNodeImage CaptionBacking
+    );
+}

@@ -1,0 +1,92 @@
+using Template;
+using Tessark.Platform.Ui;
+using static Template.TemplateGameManager;
+
+namespace LastLane.Content;
+
+/// <summary>
+/// The home screen, over the live road. It keeps clear of the level's name at the top and of the hero at the bottom,
+/// and between two levels, when play goes on beneath it, of nearly everything.
+/// </summary>
+public static partial class MainMenuScene
+{
+    public static void AddTo(Catalogue catalogue) =>
+        catalogue.AddPanel<UiDataPanelMainMenu>(ShellPanels.MainMenu, SortOrder.Menu, Build);
+
+    private static void Build(View panel, UiDataPanelMainMenu data)
+    {
+        data.rootCanvas = panel.RootCanvas();
+        data.stateSelector = panel.Node<UiDataStorageNodeSelectorMenu>();
+        data.bannerSelector = panel.Node<UiDataStorageNodeSelectorBannerSetting>();
+        data.navigationButtonMask = panel.Node<UiDataStorageNodeSelectorNavigationBarBitmask>();
+
+        var home = panel.Sheet().HiddenWhen(data.stateSelector, MenuState.LevelComplete).EasesIn(fromScale: 1);
+        Title(home, data);
+        Results(home, data);
+        Start(home, data);
+        Navigation(home, data);
+
+        Interlude(panel.Sheet().ShownWhen(data.stateSelector, MenuState.LevelComplete).EasesIn(fromScale: 1), data);
+        Settings(panel, data);
+    }
+
+    private static void Title(View home, UiDataPanelMainMenu data)
+    {
+        var size = Logo.Size * 0.78f;
+        var place = home.Box(size.X, size.Y).At(Anchor.Top, 0, -196);
+        data.logo = place.Image(Logo.Full, size.X, size.Y).Idles(Idling.Sway(degrees: 1.5f, seconds: 4));
+    }
+
+    private static void Results(View home, UiDataPanelMainMenu data)
+    {
+        var place = home.Box(700, ScoreBoard.Height).At(Anchor.Top, 0, -950);
+        place
+            .Text("loc_menu_motto", Theme.ButtonLabel)
+            .Size(900, 90)
+            .ShownWhen(data.stateSelector, MenuState.FirstLaunch);
+
+        data.scoreSelector = home.Toggle(on: true);
+        var scores = place.Sheet().ShownWhen(data.scoreSelector);
+
+        var board = scores.Sheet().On(Plates.Tray, catchesPresses: false);
+        board.ShownWhen(data.stateSelector, MenuState.NewRecord, MenuState.NoRecord);
+        (data.previousScore, data.highScore) = board.Scores();
+        board.RecordTag().ShownWhen(data.stateSelector, MenuState.NewRecord);
+
+        var best = scores.Row(gap: 18).Padded(40, 18).On(Plates.Tray, catchesPresses: false);
+        best.ShownWhen(data.stateSelector, MenuState.Launch, MenuState.None).Picture(Icons.Trophy, 84);
+        best.Text("loc_menu_best", Theme.Label);
+        best.Percentage(Theme.Number).Sharing(data.highScore);
+    }
+
+    private static void Start(View home, UiDataPanelMainMenu data)
+    {
+        data.startButtonSelector = home.Toggle(on: true);
+        var place = home.Box(600, 208).At(Anchor.Top, 0, -1180).ShownWhen(data.startButtonSelector);
+        var button = place.BlankButton(Theme.Go).Fill().Idles(Idling.Pulse());
+        data.startButton = button;
+
+        MenuState[] afterDefeat = [MenuState.NewRecord, MenuState.NoRecord];
+        Label(Icons.Play, "loc_menu_play").HiddenWhen(data.stateSelector, afterDefeat);
+        Label(Icons.Retry, "loc_menu_retry").ShownWhen(data.stateSelector, afterDefeat);
+
+        View Label(Sprite icon, string key)
+        {
+            var line = button.Face.Row(gap: 18);
+            line.Picture(icon, 108);
+            line.Text(key, Theme.Title with { Size = 84 });
+            return line;
+        }
+    }
+
+    private static void Interlude(View interlude, UiDataPanelMainMenu data)
+    {
+        var ribbon = interlude.Picture(Plates.Ribbon(Theme.Danger), 720, 170).At(Anchor.Top, 0, -200);
+        ribbon.Text("loc_menu_get_ready", Theme.Heading).Size(540, 116).At(Anchor.Centre, 0, 14);
+
+        Rail(interlude, data, Anchor.TopRight)
+            .IconButton(Icons.Cog, Theme.Plain)
+            .Sharing(data.settingsButton)
+            .ShownWhen(data.navigationButtonMask, UiDataStorageNodeSelectorNavigationBarBitmask.ButtonId.Settings);
+    }
+}

@@ -41,9 +41,7 @@ internal static class GunHud
         var banner = parent.AddBox("Reloading", TrayPlace + new Vector2(0, 128), TraySize with { Y = 104 }, Bottom);
         banner.AddImage(Plates.Tag(Theme.Danger));
         var icon = banner.AddIcon("Icon", Icons.Retry, new(-130, 0), 56).Object;
-        icon.AddLoop(
-            new AnimationClip("Turn", loops: true).Rotation("", (0, Tilt(0), Ease.Linear), (0.7f, Tilt(-360)))
-        );
+        icon.Idles(Idling.Spin(seconds: 0.7f));
         banner.AddBox("Words", new(28, 2), new(246, 60)).AddWords(Theme.Label, "loc_hud_reloading");
 
         return banner.Add<ReloadingUi>(ui =>

@@ -28,16 +28,12 @@ internal static class HudParts
             (fader.canvasGroup, fader.fadeSpeed) = (owner.Add<CanvasGroup>(), 1 / seconds)
         );
 
-    /// <summary>Keeps an object moving for as long as it is active.</summary>
-    public static void AddLoop(this SceneObject owner, AnimationClip clip) =>
-        owner.Add<ClipPlayer>(player => (player.Clip, player.PlayAutomatically) = (clip, true));
-
     /// <summary>Sunbeams that turn slowly behind something to celebrate.</summary>
     public static void AddRays(this SceneObject parent, Vector2 offset, float size, Colour colour)
     {
         var rays = parent.AddBox("Rays", offset, new(size));
         rays.AddImage(Plates.Rays, colour);
-        rays.AddLoop(new AnimationClip("Turn", loops: true).Rotation("", (0, Tilt(0), Ease.Linear), (10, Tilt(-360))));
+        rays.Idles(Idling.Spin(seconds: 10));
     }
 
     /// <summary>Makes a part spring up from nothing, a little too far, at a time after the clip's start.</summary>

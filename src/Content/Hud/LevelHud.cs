@@ -45,7 +45,7 @@ internal static class LevelHud
         var hand = tap.AddIcon("Hand", Icons.Hand, Vector2.Zero, 170).Rect();
         (hand.Pivot, hand.AnchoredPosition) = (new(0.41f, 0.93f), Vector2.Zero);
         hand.Object.Lean(24);
-        tap.AddLoop(
+        tap.Idles(
             new AnimationClip("Tap", loops: true)
                 .Scale("Hand", (0, 1.15f, Ease.In), (0.2f, 0.88f), (0.5f, 1.15f), (0.8f, 1.15f))
                 .Scale("Ripple", (0.2f, 0.2f, Ease.Out), (0.7f, 1.1f))

@@ -74,7 +74,7 @@ internal static class StreakHud
         var fire = marks.AddBox("Fire", FlamePlace, new(160));
         fire.AddIcon("Glow", Plates.Glow, new(0, 20), 300).Colour = Theme.Fire;
         fire.AddIcon("Flame", Icons.Flame, new(16, 26), 140);
-        fire.AddLoop(
+        fire.Idles(
             new AnimationClip("Flicker", loops: true)
                 .Scale(
                     "Flame",

@@ -13,7 +13,7 @@ public static partial class Icons
         Icon(s => s.Stamp(DrawCoin, 50, 32, 60).Stamp(DrawCoin, 30, 66, 60).Stamp(DrawCoin, 69, 68, 60));
 
     public static Sprite Heart =>
-        Icon(s =>
+        Large(s =>
             s.Solid("M50 89C-16 46 18 -4 50 28C82 -4 116 46 50 89Z", Theme.Danger).Gleam(Line("M21 40Q21 27 33 26", 6))
         );
 
@@ -26,7 +26,7 @@ public static partial class Icons
         );
 
     public static Sprite Gift =>
-        Icon(s =>
+        Large(s =>
             s.Solid(Line("M50 29C38 2 14 20 36 29H64C86 20 62 2 50 29", 7), Theme.Gold)
                 .Solid(Box(17, 46, 66, 46, 6), Theme.Danger)
                 .Solid(Box(10, 32, 80, 19, 5), Theme.Danger)
@@ -34,7 +34,7 @@ public static partial class Icons
         );
 
     public static Sprite Bulb =>
-        Icon(s =>
+        Large(s =>
             s.Solid(Box(38, 68, 24, 25, 8), Steel)
                 .Solid("M37 72C37 58 20 56 20 37A30 30 0 0 1 80 37C80 56 63 58 63 72Z", Theme.Gold)
                 .Gleam(Line("M31 37Q32 21 47 18", 6), 0.85f)
@@ -43,14 +43,10 @@ public static partial class Icons
 
     /// <summary>A blank medal to write a level's number on.</summary>
     public static Sprite LevelBadge =>
-        Atlas.Get(
-            nameof(LevelBadge),
-            new(100),
-            s =>
-                s.Solid(Rounded(Figure.Star(50, 50, 12, 41, 36), 3), Theme.Gold)
-                    .Flat(Disc(50, 49, 32), Theme.Ink)
-                    .Blend(Disc(50, 49, 29), Theme.Plain, Theme.Raised),
-            LargeDensity
+        Large(s =>
+            s.Solid(Rounded(Figure.Star(50, 50, 12, 41, 36), 3), Theme.Gold)
+                .Flat(Disc(50, 49, 32), Theme.Ink)
+                .Blend(Disc(50, 49, 29), Theme.Plain, Theme.Raised)
         );
 
     public static Sprite PowerUpgrade =>

@@ -8,9 +8,9 @@ public static partial class Icons
     private static readonly Colour Brain = Colour.Hex(0xFF8FB1);
 
     public static Sprite Skull => Icon(DrawSkull);
-    public static Sprite Zombie => Atlas.Get(nameof(Zombie), new(100), DrawZombie, LargeDensity);
+    public static Sprite Zombie => Large(DrawZombie);
     public static Sprite Bullets => Icon(DrawBullets);
-    public static Sprite Flame => Atlas.Get(nameof(Flame), new(100), DrawFlame, LargeDensity);
+    public static Sprite Flame => Large(DrawFlame);
 
     public static Sprite Headshot => HeadshotIn(Theme.Danger);
 
@@ -24,24 +24,19 @@ public static partial class Icons
 
     /// <summary>A pointing hand; its fingertip is at 0.41 across and 0.93 up.</summary>
     public static Sprite Hand =>
-        Atlas.Get(
-            nameof(Hand),
-            new(100),
-            s =>
-            {
-                s.Rim = 3.5f;
-                s.Solid(
-                        Line("M41 14V60", 17)
-                            + Line("M56 42V60M69 46V62M81 52V66", 14)
-                            + Line("M19 54L38 76", 15)
-                            + "M33 54H88V66Q88 78 79 86H42Q33 76 33 66Z",
-                        Cream
-                    )
-                    .Flat(Line("M49.5 38V52M62.5 42V54M75.5 48V57", 2.6f), Theme.Ink)
-                    .Solid(Box(38, 84, 45, 11, 4), Theme.Info);
-            },
-            LargeDensity
-        );
+        Large(s =>
+        {
+            s.Rim = 3.5f;
+            s.Solid(
+                    Line("M41 14V60", 17)
+                        + Line("M56 42V60M69 46V62M81 52V66", 14)
+                        + Line("M19 54L38 76", 15)
+                        + "M33 54H88V66Q88 78 79 86H42Q33 76 33 66Z",
+                    Cream
+                )
+                .Flat(Line("M49.5 38V52M62.5 42V54M75.5 48V57", 2.6f), Theme.Ink)
+                .Solid(Box(38, 84, 45, 11, 4), Theme.Info);
+        });
 
     /// <summary>A skull in sights of any colour.</summary>
     public static Sprite HeadshotIn(Colour sights) =>

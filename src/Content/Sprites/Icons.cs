@@ -8,7 +8,6 @@ public static partial class Icons
 {
     private const float Density = 1.6f;
 
-    /// <summary>For the few that are also shown large.</summary>
     private const float LargeDensity = 3;
 
     private static readonly Colour Cream = Theme.Text;
@@ -102,7 +101,7 @@ public static partial class Icons
         );
 
     public static Sprite Video =>
-        Icon(s =>
+        Large(s =>
             s.Solid(Box(9, 36, 82, 52, 9), Cream)
                 .Solid(Board, Cream)
                 .Within(
@@ -155,4 +154,8 @@ public static partial class Icons
 
     private static Sprite Icon(Action<Sketch> draw, [CallerMemberName] string name = "") =>
         Atlas.Get($"Icon {name}", new(100), draw, Density);
+
+    /// <summary>For the few that are also shown large.</summary>
+    private static Sprite Large(Action<Sketch> draw, [CallerMemberName] string name = "") =>
+        Atlas.Get($"Icon {name}", new(100), draw, LargeDensity);
 }

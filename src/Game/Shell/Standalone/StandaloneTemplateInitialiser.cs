@@ -10,8 +10,10 @@ public class StandaloneTemplateInitialiser : TemplateInitialiser
     protected override void OnInitialise()
     {
         base.OnInitialise();
-        GameManager = AcquireManager<StandaloneGameManager>();
+        GameManager = AcquireGameManager();
     }
+
+    protected virtual StandaloneGameManager AcquireGameManager() => AcquireManager<StandaloneGameManager>();
 
     protected override void PrepareLoadAssets(Action<bool> completionAction) =>
         GameManager.Startup(() => base.PrepareLoadAssets(completionAction));

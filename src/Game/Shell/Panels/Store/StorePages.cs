@@ -88,10 +88,7 @@ public abstract partial class StorePages(UiManager.Panel panel, UiDataPanelStore
     {
         purchaseProductList = pages[CurrentPage].Products.FindAll(product => !product.Purchased);
         RefreshPurchaseButton();
-
-        var affordable = Store.GetAffordableProductCount(CurrentProductClass);
-        Nodes.purchaseBadgeSelector.CurrentBooleanState = affordable > 0;
-        Nodes.purchaseBadgeText.SetNumber(affordable);
+        RefreshBadge();
     }
 
     /// <summary>Asks the flow to close the store. Runs once for each opening.</summary>
@@ -151,12 +148,20 @@ public abstract partial class StorePages(UiManager.Panel panel, UiDataPanelStore
     private TElement CloneElement<TElement>(UiDataStorageNodeList list)
         where TElement : UiDataStorageNode => panel.Manager.CloneListElement<TElement>(panel, list);
 
+    private void RefreshBadge()
+    {
+        var affordable = Store.GetAffordableProductCount(CurrentProductClass);
+        Nodes.purchaseBadgeSelector.CurrentBooleanState = affordable > 0;
+        Nodes.purchaseBadgeText.SetNumber(affordable);
+    }
+
     private void GrantReward()
     {
         Store.AwardCurrency(Store.RewardCurrency);
         SpendRewardButton();
         CountToBalance();
         RefreshPurchaseButton();
+        RefreshBadge();
         Changed = true;
     }
 

@@ -23,7 +23,7 @@ public sealed class ConsentScene
             (panel, data) => new ConsentScene(panel, data).Build()
         );
 
-    private static LinkConfiguration Links => RuntimeConfiguration.GetInstance()?.links ?? new();
+    private static LinkConfiguration Links => RuntimeConfiguration.Require().links;
 
     /// <summary>Several pages show the same control: the first makes its node, and the others share it.</summary>
     private static TView Share<TView, TNode>(TView view, ref TNode field)
@@ -40,7 +40,7 @@ public sealed class ConsentScene
         data.deviceSelector = panel.Node<UiDataStorageNodeSelectorDevice>();
         data.limitedSelector = panel.Toggle(on: false);
         data.fadeAnimate = panel.Clock();
-        panel.Sheet().On(null, Theme.Ink.WithAlpha(0.92f)).Fades(data.fadeAnimate);
+        panel.Scrim().Fades(data.fadeAnimate);
 
         Page(GdprMode.BasicWelcome, "loc_gdpr_welcome_title", Theme.Go, BasicWelcome);
         Page(GdprMode.BasicConfirm, "loc_gdpr_basic_confirm_title", Theme.Info, BasicConfirm);
@@ -119,8 +119,9 @@ public sealed class ConsentScene
         data.accessButton = card.Button("loc_gdpr_access", Theme.Info, Icons.Mail);
         data.forgetButton = card.Button("loc_gdpr_forget", Theme.Danger, Icons.Bin);
         BackButton(card);
-        data.iosResetButton = card.Link("loc_gdpr_reset", Links.iosResetUrl).ShownInStates(data.deviceSelector, "iOS");
-        data.androidResetButton = card.Link("loc_gdpr_reset", Links.androidResetUrl)
+        var row = FootRow(card);
+        data.iosResetButton = row.Link("loc_gdpr_reset", Links.iosResetUrl).ShownInStates(data.deviceSelector, "iOS");
+        data.androidResetButton = row.Link("loc_gdpr_reset", Links.androidResetUrl)
             .ShownInStates(data.deviceSelector, "Android");
     }
 
@@ -204,9 +205,11 @@ public sealed class ConsentScene
         Share(card.Button("loc_gdpr_back", Theme.Plain, Icons.Back).OnBack(), ref data.backButton);
 
     // The links' targets reach into the gap above and the card's margin below, which would otherwise look empty.
+    private static View FootRow(View card) => card.Box(ContentWidth, 56);
+
     private void LinkRow(View card)
     {
-        var row = card.Box(ContentWidth, 56);
+        var row = FootRow(card);
         Share(row.Link("loc_gdpr_policy", Links.policyUrl).Width(400).At(Anchor.Left), ref data.policyButton);
         Share(row.Link("loc_gdpr_partners", Links.partnerUrl).Width(400).At(Anchor.Right), ref data.partnerButton);
     }

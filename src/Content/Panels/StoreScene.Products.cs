@@ -19,10 +19,9 @@ public static partial class StoreScene
         Mark(Theme.Gold).ShownWhen(state, Highlighted);
         Mark(Theme.Go).ShownWhen(state, Selected);
 
-        var column = face.Column(width: size.X - 32, gap: 4).At(Anchor.Centre, 0, 2);
+        var column = face.Column(width: size.X - 32, gap: 0).At(Anchor.Centre, 0, 2);
         data.productHeader = column.Text("", lettering).ShownWhen(priced);
-        var picture = size.Y * 0.56f;
-        data.productIcon = column.Image(null, picture);
+        data.productIcon = column.Image(null, size.Y - 3.7f * lettering.Size);
 
         // The coin is painted beside the price, so the price's own symbol is nothing.
         var footer = column.Box(size.X - 32, lettering.Size * 1.4f);
@@ -74,7 +73,8 @@ public static partial class StoreScene
         data.purchaseEffectSelector = screen.Toggle(on: false);
         var clock = data.purchaseEffectAnimation = screen.Clock();
         var overlay = screen.Sheet().Named("Purchase effect").ShownWhen(data.purchaseEffectSelector).Fades(clock);
-        overlay.Sheet().On(null, Theme.Ink.WithAlpha(0.96f));
+        overlay.Sheet().On(null, Theme.Panel);
+        overlay.Picture(Plates.Glow, 1700, tint: Theme.Plain);
 
         overlay
             .Picture(Plates.Rays, 1300, tint: Theme.Gold)

@@ -18,7 +18,7 @@ public static partial class StoreScene
     {
         data.rootAnimate = panel.Clock();
         var screen = panel.Sheet().On(null, Theme.Panel).Fades(data.rootAnimate);
-        screen.Picture(Plates.Rays, 1700, tint: Theme.Plain.WithAlpha(0.55f)).At(Anchor.Top, 0, 560);
+        screen.Picture(Plates.Rays, 1700, tint: Theme.Plain.WithAlpha(0.35f)).At(Anchor.Top, 0, 560);
 
         screen.Sheet(top => Heading(top, data)).SlidesFrom(data.rootAnimate, 0, 120);
         Shelves(screen, data);
@@ -45,7 +45,7 @@ public static partial class StoreScene
     private static void Shelves(View screen, UiDataPanelStore data)
     {
         data.unpurchasedProductMaterial = screen.Node<UiDataStorageNodeMaterialValue>(node =>
-            node.value = new Material(Shading.Greyscale, Blend.Alpha) { Colour = Theme.Muted }
+            node.value = new Material(Shading.Greyscale, Blend.Alpha)
         );
 
         var pages = screen.Pages(ShelfWidth + 2 * Theme.Margin, ShelfHeight).At(Anchor.Top, 0, -468);
@@ -67,7 +67,7 @@ public static partial class StoreScene
     private static void Counter(View bottom, UiDataPanelStore data)
     {
         const float buttonHeight = 204;
-        var amount = Theme.ButtonLabel with { Colour = Theme.Text, Size = 54 };
+        var amount = Theme.ButtonLabel with { Size = 54 };
 
         data.productSelectSelector = bottom.Toggle(on: false);
         data.productSelectText = bottom

@@ -14,6 +14,7 @@ public class FixtureStoreManager : GameStoreManager
 
     private static readonly ParticleEffect Shower = new()
     {
+        Material = Material.Ui,
         Bursts = [new(0, 90)],
         Shape = EmitterShape.Sphere(60),
         InWorldSpace = false,
@@ -21,7 +22,7 @@ public class FixtureStoreManager : GameStoreManager
         Speed = (900, 2200),
         Drag = 2.5f,
         Gravity = 700,
-        Size = (22, 40),
+        Size = (16, 30),
         Spin = (-360, 360),
         Colours = [Theme.Gold, Theme.Danger, Theme.Go, Theme.Info],
         SizeOverLife = [1, 1, 1, 0],

@@ -93,6 +93,18 @@ public class StoreManagerTests
         Assert.Contains(game.AnalyticsLines, line => line.Contains("Amor") && line.Contains("Products_Left\":7"));
     }
 
+    [Fact]
+    public void A_store_with_nothing_for_sale_opens_and_closes()
+    {
+        using var game = TestGame.Launch();
+        game.Manager.LoadStore(ProductClass.Basic, null, null);
+
+        game.Tap(game.Nodes<UiDataPanelStore>(ShellPanels.Store).backButton);
+
+        game.Reach(game.MainMenu.startButton);
+        Assert.Equal(1, Clock.Scale);
+    }
+
     private sealed class RepricedStore : FixtureStoreManager
     {
         public int[] Costs { get; set; } = [];

@@ -37,7 +37,7 @@ public abstract partial class StorePages(UiManager.Panel panel, UiDataPanelStore
         }
 
         var page = ProductClassPage(initialClass);
-        if (recycled && page == CurrentPage)
+        if (recycled && Nodes.productsPageSnap.InstanceCount > 0 && page == CurrentPage)
             PageChanged();
         else
             Nodes.productsPageSnap.targetPage.Value = page;
@@ -73,9 +73,6 @@ public abstract partial class StorePages(UiManager.Panel panel, UiDataPanelStore
 
     public void PageChanged()
     {
-        if (pages.Count == 0)
-            return;
-
         RefreshPage();
         var productClass = CurrentProductClass;
         Nodes.costSelector.CurrentBooleanState = !Store.ProductClassHasIndividualCost(productClass);

@@ -1,9 +1,8 @@
 using Template;
-using Tessark.Platform.Ui;
 
 namespace LastLane.Content;
 
-/// <summary>The strip that tells a player who has refused a consent where to change that.</summary>
+/// <summary>The note that tells a player who has refused a consent where to change that.</summary>
 public static class ConsentBannerScene
 {
     public static void AddTo(Catalogue catalogue) =>
@@ -12,14 +11,11 @@ public static class ConsentBannerScene
     private static void Build(View panel, UiDataPanelGdprBanner data)
     {
         const float target = Theme.SmallestTarget;
-        var strip = panel.Box(1032, 176).At(Anchor.Top, 0, -24).On(Plates.Card).EasesIn();
-        strip.Picture(Icons.Shield, 84).At(Anchor.Left, 36, 8);
-        strip
-            .Text("loc_gdpr_banner", Theme.Caption with { Colour = Theme.Text })
-            .Size(580, target)
-            .At(Anchor.Left, 140, 8)
-            .Aligned(TextAnchor.Left);
-        data.settingsButton = strip.IconButton(Icons.Cog, Theme.Plain, target).At(Anchor.Right, -162, 8);
-        data.closeButton = strip.IconButton(Icons.Close, Theme.Danger, target).At(Anchor.Right, -32, 8).OnBack();
+
+        // The corner beside the level's number is the one place that neither the menu nor the HUD needs.
+        var note = panel.Box(294, 276).At(Anchor.TopLeft, 12, -20).On(Plates.Card).EasesIn();
+        note.Text("loc_gdpr_banner", Theme.Caption with { Colour = Theme.Text }).Size(250, 92).At(Anchor.Top, 0, -22);
+        data.settingsButton = note.IconButton(Icons.Shield, Theme.Plain, target).At(Anchor.BottomLeft, 24, 40);
+        data.closeButton = note.IconButton(Icons.Close, Theme.Danger, target).At(Anchor.BottomRight, -24, 40).OnBack();
     }
 }

@@ -5,7 +5,7 @@ using static Template.BaseTemplateGameManager;
 
 namespace LastLane.Content;
 
-/// <summary>The consent panel: a card for each of its modes, which slide past one another over a scrim.</summary>
+/// <summary>The consent panel: a card for each of its modes, which slide past one another over a backdrop.</summary>
 public sealed class ConsentScene
 {
     private const int LongestName = 60;
@@ -40,7 +40,10 @@ public sealed class ConsentScene
         data.deviceSelector = panel.Node<UiDataStorageNodeSelectorDevice>();
         data.limitedSelector = panel.Toggle(on: false);
         data.fadeAnimate = panel.Clock();
-        panel.Scrim().Fades(data.fadeAnimate);
+
+        // Opaque, because a first launch asks while the splash is still up.
+        var backdrop = panel.Sheet().On(null, Theme.Ink).Fades(data.fadeAnimate);
+        backdrop.Picture(Plates.Rays, 2900, tint: Theme.Plain.WithAlpha(0.5f)).Idles(Idling.Spin(seconds: 90));
 
         Page(GdprMode.BasicWelcome, "loc_gdpr_welcome_title", Theme.Go, BasicWelcome);
         Page(GdprMode.BasicConfirm, "loc_gdpr_basic_confirm_title", Theme.Info, BasicConfirm);

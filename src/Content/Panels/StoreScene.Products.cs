@@ -60,7 +60,7 @@ public static partial class StoreScene
         burst.Picture(Icons.Star, 90).At(Anchor.BottomRight, 30, -26);
         burst.Object.Transform.LocalScale = Vector3.Zero;
 
-        data.purchaseEffectBounce = Bounce(burst);
+        data.purchaseEffectBounce = burst.Bounces();
         data.purchaseEffectBounceAnimation = screen.Node<UiDataStorageNodeBounceAnimationValue>(node =>
             node.value = UiDataStorageNodeBounce.Animation.Highlight
         );
@@ -69,24 +69,12 @@ public static partial class StoreScene
     /// <summary>A new product, large in front of turning sunbeams.</summary>
     private static void PurchaseEffect(View screen, UiDataPanelStore data)
     {
-        const float turnSeconds = 24;
         data.purchaseEffectSelector = screen.Toggle(on: false);
         var clock = data.purchaseEffectAnimation = screen.Clock();
         var overlay = screen.Sheet().Named("Purchase effect").ShownWhen(data.purchaseEffectSelector).Fades(clock);
         overlay.Sheet().On(null, Theme.Panel);
         overlay.Picture(Plates.Glow, 1700, tint: Theme.Plain);
-
-        overlay
-            .Picture(Plates.Rays, 1300, tint: Theme.Gold)
-            .Object.Add<ClipPlayer>(player =>
-            {
-                player.Clip = new AnimationClip("turn", loops: true).Rotation(
-                    "",
-                    (0, Vector3.Zero, Ease.Linear),
-                    (turnSeconds, new Vector3(0, 0, -360))
-                );
-                player.PlayAutomatically = player.UsesUnscaledTime = true;
-            });
+        overlay.Picture(Plates.Rays, 1300, tint: Theme.Gold).Idles(Idling.Spin(seconds: 24));
         data.purchaseEffectPrototype = overlay.PrototypeSlot();
 
         var prize = overlay.Sheet().Pops(clock);

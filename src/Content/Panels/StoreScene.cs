@@ -1,5 +1,4 @@
 using Template;
-using Tessark.Platform.Ui;
 using Tessark.Ui;
 
 namespace LastLane.Content;
@@ -67,7 +66,7 @@ public static partial class StoreScene
     private static void Counter(View bottom, UiDataPanelStore data)
     {
         const float buttonHeight = 204;
-        var amount = Theme.ButtonLabel with { Size = 54 };
+        var lettering = Theme.ButtonLabel with { Size = 54 };
 
         data.productSelectSelector = bottom.Toggle(on: false);
         data.productSelectText = bottom
@@ -77,20 +76,18 @@ public static partial class StoreScene
 
         var row = bottom.Row().At(Anchor.Bottom, 0, 66);
         var purchase = row.Box(620, buttonHeight);
-        data.purchaseBounce = Bounce(purchase);
+        data.purchaseBounce = purchase.Bounces();
         data.costSelector = bottom.Toggle(on: false);
         var buy = purchase.BlankButton(Theme.Go).Fill();
         data.purchaseButton = buy;
         var words = buy.Face.Column(width: 560, gap: 0);
-        data.purchaseText = words.Text(TemplateGameManager.UnlockRandomKey, Theme.ButtonLabel);
+        data.purchaseText = words.Text(TemplateGameManager.UnlockRandomKey, lettering);
         var price = words.Row(gap: 10).ShownWhen(data.costSelector);
         price.Picture(Icons.Coin, 64);
-        data.cost = price.Number(amount);
+        data.cost = price.Number(lettering);
 
         data.purchaseBadgeSelector = bottom.Toggle(on: false);
-        var badge = purchase.Picture(Plates.Circle, 92, tint: Theme.Ink).At(Anchor.TopLeft, -18, 30);
-        badge.ShownWhen(data.purchaseBadgeSelector).Picture(Plates.Circle, 80, tint: Theme.Danger);
-        data.purchaseBadgeText = badge.Number(Theme.Label).Fill();
+        data.purchaseBadgeText = purchase.Badge(88).At(Anchor.TopLeft, -20, 40).ShownWhen(data.purchaseBadgeSelector);
 
         data.rewardAvailableSelector = bottom.Toggle(on: false);
         var watch = row.BlankButton(Theme.Info).Size(332, buttonHeight).ShownWhen(data.rewardAvailableSelector);
@@ -101,14 +98,7 @@ public static partial class StoreScene
         data.rewardText = label.Text("loc_store_reward", Theme.ButtonLabel with { Size = 50 });
         var gift = offer.Row(gap: 10);
         gift.Picture(Icons.Coin, 64);
-        data.reward = gift.Number(amount);
+        data.reward = gift.Number(lettering);
         data.reward.prefix.Constant = "+";
-    }
-
-    private static UiDataStorageNodeBounce Bounce(View element)
-    {
-        var node = element.Node<UiDataStorageNodeBounce>();
-        element.Object.Add<UiBouncePopulator>().Register(node);
-        return node;
     }
 }

@@ -41,6 +41,10 @@ public sealed class ConsentPictures : IPictures
         Save("welcome-limited");
         game.Tap(consent.acceptButton);
         Save("confirm");
+        game.Tap(consent.acceptButton);
+        game.TapStart();
+        game.Run(2);
+        Save("banner-in-play");
 
         void Save(string name)
         {

@@ -42,7 +42,12 @@ public class StoreManagerTests
     [InlineData(10, 10, 50, ProductClass.Basic)]
     [InlineData(0, 50, 5, ProductClass.Premium)]
     [InlineData(0, 0, 5, ProductClass.Basic)]
-    public void The_shared_button_leads_to_the_dearest_class_in_reach(int basic, int premium, int coins, ProductClass to)
+    public void The_shared_button_leads_to_the_dearest_class_in_reach(
+        int basic,
+        int premium,
+        int coins,
+        ProductClass to
+    )
     {
         using var test = new TestFramework(scene => scene.AcquireManager<RepricedStore>());
         var store = test.Get<RepricedStore>();

@@ -1,6 +1,7 @@
 using Game;
 using LastLane.Content;
 using Template;
+using Tessark.LocalNotifications;
 
 namespace LastLane.Harness;
 
@@ -15,6 +16,8 @@ public sealed class FixtureGame : TestGame
     public new FixtureGameManager Manager => (FixtureGameManager)base.Manager;
 
     public FixtureStoreManager StoreManager => (FixtureStoreManager)Initialiser.StoreManager;
+
+    public List<LocalNotification> Reminders => ((FixtureReminders)Initialiser.LocalNotificationManager).Scheduled;
 
     public UiDataPanelContinue Continue => Nodes<UiDataPanelContinue>(ShellPanels.Continue);
 
@@ -58,6 +61,8 @@ public sealed class FixtureGame : TestGame
     private sealed class FixtureInitialiser : GameTemplateInitialiser
     {
         protected override GameManager AcquireGameManager() => AcquireManager<FixtureGameManager>();
+
+        protected override LocalNotificationManager AcquireLocalNotificationManager() => AcquireManager<FixtureReminders>();
 
         protected override TemplateStoreManager AcquireStoreManager() => AcquireManager<FixtureStoreManager>();
     }

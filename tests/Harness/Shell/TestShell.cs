@@ -34,6 +34,9 @@ public class TestShell : TestEngine
             ? File.ReadAllLines(path)
             : [];
 
+    /// <summary>The events that reached the app services' analytics, each with its parameters as text.</summary>
+    public List<AnalyticsEvent> Events => [.. AnalyticsLines.Select(AnalyticsEvent.Parse).Where(logged => logged.Service == "APP")];
+
     /// <summary>Launches a variant and waits until the splash has gone or consent is asked for.</summary>
     public static TestShell Launch(
         Variant variant,

@@ -77,7 +77,7 @@ public abstract class TemplateInitialiser : SceneInitialiser
         GameExperimentManager = AcquireManager<GameExperimentManager>();
         SocialManager = AcquireManager<SocialManager>();
         ScreenCaptureManager = AcquireManager<ScreenCaptureManager>();
-        LocalNotificationManager = AcquireManager<LocalNotificationManager>();
+        LocalNotificationManager = AcquireLocalNotificationManager();
         StoreManager = AcquireStoreManager();
         KeyboardManager = AcquireManager<KeyboardManager>();
         RenderTextureManager = AcquireManager<UiRenderTextureManager>();
@@ -87,6 +87,9 @@ public abstract class TemplateInitialiser : SceneInitialiser
         ExperimentManager.Initialise(GameExperimentManager.Initialise);
         UiManager.SetDataMananger(DataManager);
     }
+
+    /// <summary>A device with a notification service brings a manager that knows it.</summary>
+    protected virtual LocalNotificationManager AcquireLocalNotificationManager() => AcquireManager<LocalNotificationManager>();
 
     /// <summary>The manager that holds the game's catalogue.</summary>
     protected virtual TemplateStoreManager AcquireStoreManager() => AcquireManager<GameStoreManager>();

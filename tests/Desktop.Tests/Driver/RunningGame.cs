@@ -24,8 +24,7 @@ public sealed class RunningGame : IDisposable
 
     public string DataFolder => folder.FullName;
 
-    public string Log =>
-        Path.Combine(DataFolder, "log.txt") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+    public string Log => Read("log.txt");
 
     public static RunningGame Launch(VirtualScreen? screen, params string[] options) =>
         new(typeof(Launcher), screen, options);
@@ -33,11 +32,14 @@ public sealed class RunningGame : IDisposable
     public static RunningGame LaunchFixture(VirtualScreen screen, params string[] options) =>
         new(typeof(FixtureScene), screen, options);
 
+    /// <summary>A file of the data folder; empty until it exists.</summary>
+    public string Read(string fileName) => Path.Combine(DataFolder, fileName) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+
     /// <summary>Waits for something that the running game must bring about.</summary>
-    public void WaitUntil(Func<bool> condition, string what)
+    public void WaitUntil(Func<bool> condition, string what, TimeSpan? patience = null)
     {
         var happened = false;
-        SpinWait.SpinUntil(() => (happened = condition()) || process.HasExited, Patience);
+        SpinWait.SpinUntil(() => (happened = condition()) || process.HasExited, patience ?? Patience);
         Assert.True(happened || condition(), $"Never seen: {what}\n{Log}{(process.HasExited ? errors.Result : "")}");
     }
 

@@ -95,12 +95,14 @@ public class StartupTests
     }
 
     [Fact]
-    public void The_standalone_variant_asks_for_consent_and_then_leaves_the_screen_to_the_game()
+    public void The_standalone_variant_asks_for_consent_and_then_plays_without_menus()
     {
         using var shell = TestShell.Launch(Variant.Standalone, "de-DE");
 
         shell.Tap(shell.Consent.acceptButton);
-        shell.RunUntil(() => !shell.ShowsSplash);
+        var shooter = Assert.IsType<GameController>(Scenes.FindAnywhere<GameController>());
+        Bot.Idler().Play(shell, shooter, until: () => shooter.CurrentState == GameController.State.PreGameOver);
+        Bot.Expert().Play(shell, shooter, until: () => shooter.CurrentLevel == 1);
 
         Assert.False(shell.IsOpen(ShellPanels.MainMenu));
         Assert.NotEmpty(shell.AnalyticsLines);

@@ -42,8 +42,8 @@ public class GameManager : TemplateGameManager, ILevelKeeper
 
     protected override void SetupScene(SceneManager.IScene scene)
     {
-        gameController = FindOnRoot<GameController>(scene);
-        enemyController = FindOnRoot<EnemyControl>(scene);
+        gameController = scene.RequireOnRoot<GameController>();
+        enemyController = scene.RequireOnRoot<EnemyControl>();
         gameController.SetGameManager(this);
         gameController.OnLevelStartFromComplete += OnLevelStartFromComplete;
         gameController.OnGameOver += OnFailedLevel;
@@ -54,11 +54,6 @@ public class GameManager : TemplateGameManager, ILevelKeeper
     protected override void StartGame(StartGameReason reason) => gameController.StartGame();
 
     protected override void ResetGame() { }
-
-    private static T FindOnRoot<T>(SceneManager.IScene scene)
-        where T : Component =>
-        scene.RootWorldObjectList.Select(root => root.Get<T>()).FirstOrDefault(found => found is not null)
-        ?? throw new NullReferenceException($"No root of the scene \"{scene.Name}\" has a {typeof(T).Name}.");
 
     private void OnLevelStartFromComplete()
     {

@@ -46,6 +46,8 @@ public abstract class TemplateInitialiser : SceneInitialiser
 
     public string DeviceId => Device.Id;
 
+    public bool ShowsLogoSplash => logoSplash is not null;
+
     public void LoadLogoSplash()
     {
         var path = RuntimeConfiguration.logoSplashPrototype;

@@ -70,9 +70,9 @@ public class MainMenuTests
         var menu = game.MainMenu;
 
         game.StoreManager.Currency = 100_000;
-        Assert.True(menu.storeBasicButtonBadgeSelector.CurrentBooleanState && menu.storeEnvironmentButtonBadgeSelector.CurrentBooleanState);
+        Assert.True(menu.storeCombinedButtonBadgeSelector.CurrentBooleanState && menu.storeEnvironmentButtonBadgeSelector.CurrentBooleanState);
         Assert.Equal(UiDataStorageNodeBounce.Animation.Attract, menu.storeEnvironmentBounce.animation.Value);
-        Assert.Equal(UiDataStorageNodeBounce.Animation.None, menu.storeBasicBounce.animation.Value);
+        Assert.Equal(UiDataStorageNodeBounce.Animation.None, menu.storeCombinedBounce.animation.Value);
 
         game.StoreManager.Currency = 0;
         Assert.False(menu.storeEnvironmentButtonBadgeSelector.CurrentBooleanState);

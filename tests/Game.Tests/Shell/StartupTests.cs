@@ -68,9 +68,8 @@ public class StartupTests
     {
         using var game = TestGame.Launch(locale: "en-GB");
         game.Tap(game.Consent.rejectButton);
-        game.Tap(game.Consent.settingsButton);
         game.Tap(game.Consent.analyticsSwitch);
-        game.Tap(game.Consent.closeButton);
+        game.Tap(game.Consent.acceptButton);
         game.RunUntil(() => !game.ShowsSplash);
 
         game.Restart();

@@ -24,7 +24,10 @@ public class GameContentTests
                 Assert.NotEmpty(Arrive(test, name));
         }
 
-        foreach (var variant in Enum.GetValues<Variant>().Where(variant => catalogue.SceneNames.Contains(GameContent.StartScene(variant))))
+        foreach (
+            var variant in Enum.GetValues<Variant>()
+                .Where(variant => catalogue.SceneNames.Contains(GameContent.StartScene(variant)))
+        )
             TestShell.Launch(variant).Dispose();
 
         // A literal that ends in an underscore is only the beginning of keys.
@@ -32,12 +35,17 @@ public class GameContentTests
         [
             .. literals.Where(text => Regex.IsMatch(text, @"^loc_\w*[^\W_]$")),
             .. Enumerable.Range(1, 10).Select(number => $"loc_notification_notification_{number:00}"),
-            .. Enumerable.Range(0, 3).SelectMany(tip => new[] { $"loc_template_tip_title_{tip}", $"loc_template_tip_description_{tip}" }),
+            .. Enumerable
+                .Range(0, 3)
+                .SelectMany(tip => new[] { $"loc_template_tip_title_{tip}", $"loc_template_tip_description_{tip}" }),
         ];
         foreach (var locale in new[] { "en-US", "de-DE" })
         {
             using var game = TestGame.Launch(locale: locale);
-            Assert.All(keys, key => Assert.DoesNotContain("loc_", game.Initialiser.DataManager.ConvertLocalisationText(key)));
+            Assert.All(
+                keys,
+                key => Assert.DoesNotContain("loc_", game.Initialiser.DataManager.ConvertLocalisationText(key))
+            );
         }
     }
 
@@ -64,7 +72,11 @@ public class GameContentTests
     {
         using var file = new PEReader(File.OpenRead(type.Assembly.Location));
         var metadata = file.GetMetadataReader();
-        for (var literal = MetadataTokens.UserStringHandle(1); !literal.IsNil; literal = metadata.GetNextHandle(literal))
+        for (
+            var literal = MetadataTokens.UserStringHandle(1);
+            !literal.IsNil;
+            literal = metadata.GetNextHandle(literal)
+        )
             yield return metadata.GetUserString(literal);
     }
 }

@@ -9,7 +9,10 @@ public static class StartScenes
     public static void AddTo(Catalogue catalogue)
     {
         Add<GameTemplateInitialiser>(catalogue, GameContent.StartScene(Variant.Game), GameScene.Name);
-        catalogue.AddScene(GameContent.StartScene(Variant.Standalone), () => Build<StandaloneTemplateInitialiser>(GameScene.Name).Object.Add<StandaloneShooterFlow>());
+        catalogue.AddScene(
+            GameContent.StartScene(Variant.Standalone),
+            () => Build<StandaloneTemplateInitialiser>(GameScene.Name).Object.Add<StandaloneShooterFlow>()
+        );
     }
 
     public static void Add<TInitialiser>(Catalogue catalogue, string name, string assetScene)
@@ -18,5 +21,7 @@ public static class StartScenes
 
     private static TInitialiser Build<TInitialiser>(string assetScene)
         where TInitialiser : TemplateInitialiser, new() =>
-        new SceneObject(typeof(TInitialiser).Name).Add<TInitialiser>(initialiser => initialiser.assetSceneName = assetScene);
+        new SceneObject(typeof(TInitialiser).Name).Add<TInitialiser>(initialiser =>
+            initialiser.assetSceneName = assetScene
+        );
 }

@@ -33,7 +33,8 @@ public sealed class RunningGame : IDisposable
         new(typeof(FixtureScene), screen, options);
 
     /// <summary>A file of the data folder; empty until it exists.</summary>
-    public string Read(string fileName) => Path.Combine(DataFolder, fileName) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+    public string Read(string fileName) =>
+        Path.Combine(DataFolder, fileName) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
     /// <summary>Waits for something that the running game must bring about.</summary>
     public void WaitUntil(Func<bool> condition, string what, TimeSpan? patience = null)

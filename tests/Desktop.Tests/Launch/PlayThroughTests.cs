@@ -13,7 +13,15 @@ public sealed class PlayThroughTests
     {
         var startButton = FindStartButton();
         using var screen = new VirtualScreen();
-        using var game = RunningGame.Launch(screen, "--size", $"{WindowSize.X}x{WindowSize.Y}", "--seed", "7", "--locale", "en-US");
+        using var game = RunningGame.Launch(
+            screen,
+            "--size",
+            $"{WindowSize.X}x{WindowSize.Y}",
+            "--seed",
+            "7",
+            "--locale",
+            "en-US"
+        );
         game.WaitUntil(() => Journal(game) != "", "the start of analytics");
         var window = screen.Do("search --name Last.Lane");
 
@@ -31,7 +39,9 @@ public sealed class PlayThroughTests
 
         Assert.Equal((0, "", ""), game.WaitForExit());
         Assert.DoesNotContain("ERROR", game.Log);
-        var saved = JsonElement.Parse(File.ReadAllText(Path.Combine(game.DataFolder, "preferences.json"))).GetProperty("ints");
+        var saved = JsonElement
+            .Parse(File.ReadAllText(Path.Combine(game.DataFolder, "preferences.json")))
+            .GetProperty("ints");
         Assert.InRange(saved.GetProperty("GameManager_HighScore").GetInt32(), 1, 100);
     }
 

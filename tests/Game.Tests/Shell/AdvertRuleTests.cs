@@ -13,12 +13,23 @@ public class AdvertRuleTests
     [InlineData(0, 0, 25, 0, 0, new[] { 3, 6 })]
     [InlineData(1, 2, 0, 25, 0, new[] { 3, 5 })]
     [InlineData(1, 2, 0, 25, 45, new[] { 5 })]
-    public void Interstitials_are_due_by_games_or_by_time_once_the_block_is_over(int first, int every, int interval, int block, int firstSessionBlock, int[] expected)
+    public void Interstitials_are_due_by_games_or_by_time_once_the_block_is_over(
+        int first,
+        int every,
+        int interval,
+        int block,
+        int firstSessionBlock,
+        int[] expected
+    )
     {
         using var game = FixtureGame.Launch(configure: shell =>
         {
             var rule = shell.experimentDefaults;
-            (rule.initialAdvertAfterGameCount, rule.advertAfterGameCount, rule.advertInterval) = (first, every, interval);
+            (rule.initialAdvertAfterGameCount, rule.advertAfterGameCount, rule.advertInterval) = (
+                first,
+                every,
+                interval
+            );
             (rule.advertBlockTime, rule.firstSessionAdvertBlockTime) = (block, firstSessionBlock);
         });
 
@@ -46,7 +57,10 @@ public class AdvertRuleTests
     {
         var network = new FakeAdvertMediation();
         var host = new TestHost { Services = real => real with { Adverts = network } };
-        using var game = FixtureGame.Launch(host: host, configure: shell => shell.experimentDefaults.initialAdvertAfterGameCount = 1);
+        using var game = FixtureGame.Launch(
+            host: host,
+            configure: shell => shell.experimentDefaults.initialAdvertAfterGameCount = 1
+        );
 
         game.StartAndLose(score: 0);
         Assert.Contains(game.Events, logged => logged.Name == "tk_ad_interstitial_not_loaded");
@@ -67,7 +81,9 @@ public class AdvertRuleTests
     [Fact]
     public void A_turn_can_end_in_a_blocker_and_an_interstitial_during_which_the_game_cannot_stop()
     {
-        using var game = FixtureGame.Launch(configure: shell => shell.experimentDefaults.initialAdvertAfterGameCount = 2);
+        using var game = FixtureGame.Launch(configure: shell =>
+            shell.experimentDefaults.initialAdvertAfterGameCount = 2
+        );
         var (manager, turnsEnded) = (game.Manager, 0);
         manager.BlockerMessage = "A word from our sponsor";
         game.TapStart();
@@ -105,7 +121,9 @@ public class AdvertRuleTests
     [Fact]
     public void Adverts_switched_off_remotely_stay_off_from_the_start_of_the_next_launch()
     {
-        using var game = FixtureGame.Launch(configure: shell => shell.experimentDefaults.initialAdvertAfterGameCount = 1);
+        using var game = FixtureGame.Launch(configure: shell =>
+            shell.experimentDefaults.initialAdvertAfterGameCount = 1
+        );
         game.SetRemoteValues(("ads_enabled", "0"));
         game.Restart();
 

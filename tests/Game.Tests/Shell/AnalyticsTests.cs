@@ -11,7 +11,10 @@ public sealed class AnalyticsTests : IDisposable
     private readonly TestShell shell;
 
     public AnalyticsTests() =>
-        shell = TestShell.Launch(Variant.Standalone, host: new() { Services = real => real with { Attribution = attribution } });
+        shell = TestShell.Launch(
+            Variant.Standalone,
+            host: new() { Services = real => real with { Attribution = attribution } }
+        );
 
     private TemplateAnalyticsManager Analytics => shell.Initialiser.AnalyticsManager;
 
@@ -50,14 +53,40 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(AdvertServedStatus.Default, AdvertUnavailableReason.None, "ads_enabled tk_ad_rewarded_shown tk_full_screen_ad_served Design Monetisation Monetisation")]
-    [InlineData(AdvertServedStatus.Default, AdvertUnavailableReason.Unavailable, "ads_enabled tk_ad_rewarded_not_loaded tk_full_screen_ad_served")]
-    [InlineData(AdvertServedStatus.Default, AdvertUnavailableReason.Unsupported, "tk_ad_rewarded_unsupported tk_full_screen_ad_served")]
-    [InlineData(AdvertServedStatus.Cancelled, AdvertUnavailableReason.None, "tk_ad_rewarded_closed tk_full_screen_ad_served")]
-    [InlineData(AdvertServedStatus.Error, AdvertUnavailableReason.None, "tk_ad_rewarded_failed tk_full_screen_ad_served Debug")]
-    public void Only_an_advert_that_was_shown_counts_as_earnings(AdvertServedStatus status, AdvertUnavailableReason reason, string names)
+    [InlineData(
+        AdvertServedStatus.Default,
+        AdvertUnavailableReason.None,
+        "ads_enabled tk_ad_rewarded_shown tk_full_screen_ad_served Design Monetisation Monetisation"
+    )]
+    [InlineData(
+        AdvertServedStatus.Default,
+        AdvertUnavailableReason.Unavailable,
+        "ads_enabled tk_ad_rewarded_not_loaded tk_full_screen_ad_served"
+    )]
+    [InlineData(
+        AdvertServedStatus.Default,
+        AdvertUnavailableReason.Unsupported,
+        "tk_ad_rewarded_unsupported tk_full_screen_ad_served"
+    )]
+    [InlineData(
+        AdvertServedStatus.Cancelled,
+        AdvertUnavailableReason.None,
+        "tk_ad_rewarded_closed tk_full_screen_ad_served"
+    )]
+    [InlineData(
+        AdvertServedStatus.Error,
+        AdvertUnavailableReason.None,
+        "tk_ad_rewarded_failed tk_full_screen_ad_served Debug"
+    )]
+    public void Only_an_advert_that_was_shown_counts_as_earnings(
+        AdvertServedStatus status,
+        AdvertUnavailableReason reason,
+        string names
+    )
     {
-        var events = LoggedBy(() => Analytics.LogAdvertServed(AdType.VideoReward, AdvertServedReason.Bonus, status, reason));
+        var events = LoggedBy(() =>
+            Analytics.LogAdvertServed(AdType.VideoReward, AdvertServedReason.Bonus, status, reason)
+        );
 
         Assert.Equal(names.Split(' '), events.Select(logged => logged.Split(' ')[0]));
     }
@@ -65,7 +94,10 @@ public sealed class AnalyticsTests : IDisposable
     [Fact]
     public void Attribution_hears_only_of_earnings_with_the_first_day_and_the_twentieth_interstitial_marked()
     {
-        Assert.Equal(["Configure", "Initialise", "UserId", "OptIn", "ResumeTracking"], attribution.Calls.Select(call => call.Split(' ')[0]));
+        Assert.Equal(
+            ["Configure", "Initialise", "UserId", "OptIn", "ResumeTracking"],
+            attribution.Calls.Select(call => call.Split(' ')[0])
+        );
         attribution.Calls.Clear();
         Analytics.MonetisationInterstitialCount = 19;
 
@@ -74,7 +106,10 @@ public sealed class AnalyticsTests : IDisposable
         shell.LeaveFor(TimeSpan.FromHours(25));
         Serve(AdType.Interstitial);
 
-        Assert.Equal(["RV_Clicked", "RV_24_Clicked", "FS", "FS_x20", "FS_24", "FS"], attribution.Calls.Select(call => call.Split(' ')[1]));
+        Assert.Equal(
+            ["RV_Clicked", "RV_24_Clicked", "FS", "FS_x20", "FS_24", "FS"],
+            attribution.Calls.Select(call => call.Split(' ')[1])
+        );
     }
 
     [Fact]
@@ -85,7 +120,17 @@ public sealed class AnalyticsTests : IDisposable
         Analytics.LogExperiment("odd", "a_b");
 
         var events = LoggedBy(() =>
-            Analytics.LogMinigameCompleted(7, 2, 1.5f, "moon", 0, TemplateGameManager.StopGameReason.Failed, "bitten", new() { ["Level"] = 9 }));
+            Analytics.LogMinigameCompleted(
+                7,
+                2,
+                1.5f,
+                "moon",
+                0,
+                TemplateGameManager.StopGameReason.Failed,
+                "bitten",
+                new() { ["Level"] = 9 }
+            )
+        );
 
         Assert.Equal(
             "MiniGame_Completed Score=7 Time_Taken=1.5 Session_Game_Count=0 Level=9 State=Failed Death_Reason=bitten Env_Level=moon Coins=0 plain=B",
@@ -93,12 +138,20 @@ public sealed class AnalyticsTests : IDisposable
         );
     }
 
-    private void Serve(AdType type) => Analytics.LogAdvertServed(type, AdvertServedReason.StopGame, AdvertServedStatus.Default, AdvertUnavailableReason.None);
+    private void Serve(AdType type) =>
+        Analytics.LogAdvertServed(
+            type,
+            AdvertServedReason.StopGame,
+            AdvertServedStatus.Default,
+            AdvertUnavailableReason.None
+        );
 
     private IEnumerable<string> LoggedBy(Action act)
     {
         var before = shell.Events.Count;
         act();
-        return shell.Events.Skip(before).Select(logged => $"{logged.Name} {logged.Parameters}".Replace(" Session_Count=1", ""));
+        return shell
+            .Events.Skip(before)
+            .Select(logged => $"{logged.Name} {logged.Parameters}".Replace(" Session_Count=1", ""));
     }
 }

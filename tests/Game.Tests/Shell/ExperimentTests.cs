@@ -32,7 +32,10 @@ public class ExperimentTests
         {
             var variable = (TemplateExperimentManager.IVariable)untyped;
             var before = variable.StringValue;
-            Assert.Equal((text, result is not null, result ?? before), (text, variable.SetValue(text), variable.StringValue));
+            Assert.Equal(
+                (text, result is not null, result ?? before),
+                (text, variable.SetValue(text), variable.StringValue)
+            );
         }
     }
 
@@ -45,7 +48,10 @@ public class ExperimentTests
         Assert.Equal((1.5, 1), (Interval(), game.Manager.GameExperimentLimit1));
 
         game.TapStart();
-        Assert.Contains(" game_limit_1=many ", game.Events.Single(logged => logged.Name == "Start_MiniGame").Parameters);
+        Assert.Contains(
+            " game_limit_1=many ",
+            game.Events.Single(logged => logged.Name == "Start_MiniGame").Parameters
+        );
         Assert.Single(game.AnalyticsLines, line => line.Contains("advert_interval"));
         Assert.DoesNotContain(game.AnalyticsLines, line => line.Contains("unknown_1"));
 

@@ -35,7 +35,9 @@ public class FlowRuleTests
     [Fact]
     public void A_game_that_starts_by_itself_waits_for_the_pause_and_restarts_as_soon_as_the_menu_is_back()
     {
-        using var game = FixtureGame.Launch(configure: shell => shell.gameSettings.autoStartGame = shell.gameSettings.autoRestartGame = true);
+        using var game = FixtureGame.Launch(configure: shell =>
+            shell.gameSettings.autoStartGame = shell.gameSettings.autoRestartGame = true
+        );
         var manager = game.Manager;
         Assert.False(game.MainMenu.startButtonSelector.CurrentBooleanState);
 
@@ -96,13 +98,16 @@ public class FlowRuleTests
     [Fact]
     public void A_good_game_raises_the_review_and_then_the_reminders_once_a_day()
     {
-        using var game = FixtureGame.Launch(locale: "de-CH", configure: shell =>
-        {
-            shell.advertConfiguration.advertisingIdAndroid = "";
-            shell.experimentDefaults.appReviewMinimumGamePlays = 1;
-            foreach (var reminder in shell.notificationInfoDefaults.All)
-                reminder.triggerPercentage = reminder.triggerTimeInMinutes == 120 ? 0 : 100;
-        });
+        using var game = FixtureGame.Launch(
+            locale: "de-CH",
+            configure: shell =>
+            {
+                shell.advertConfiguration.advertisingIdAndroid = "";
+                shell.experimentDefaults.appReviewMinimumGamePlays = 1;
+                foreach (var reminder in shell.notificationInfoDefaults.All)
+                    reminder.triggerPercentage = reminder.triggerTimeInMinutes == 120 ? 0 : 100;
+            }
+        );
         var manager = game.Manager;
         game.StartAndLose(score: 5);
         Assert.Empty(RemindersWhileAway());

@@ -43,7 +43,10 @@ public class MainMenuTests
 
         game.Restart();
         var manager = game.Manager;
-        Assert.Equal((false, true, false), (manager.SoundEnabled, manager.MusicEnabled, Tessark.HapticFeedback.enabled));
+        Assert.Equal(
+            (false, true, false),
+            (manager.SoundEnabled, manager.MusicEnabled, Tessark.HapticFeedback.enabled)
+        );
         Assert.Equal("Wilhelmina t", manager.PlayerName);
     }
 
@@ -70,7 +73,10 @@ public class MainMenuTests
         var menu = game.MainMenu;
 
         game.StoreManager.Currency = 100_000;
-        Assert.True(menu.storeCombinedButtonBadgeSelector.CurrentBooleanState && menu.storeEnvironmentButtonBadgeSelector.CurrentBooleanState);
+        Assert.True(
+            menu.storeCombinedButtonBadgeSelector.CurrentBooleanState
+                && menu.storeEnvironmentButtonBadgeSelector.CurrentBooleanState
+        );
         Assert.Equal(UiDataStorageNodeBounce.Animation.Attract, menu.storeEnvironmentBounce.animation.Value);
         Assert.Equal(UiDataStorageNodeBounce.Animation.None, menu.storeCombinedBounce.animation.Value);
 

@@ -22,7 +22,8 @@ public class OfferTests
         Assert.Equal(55, game.MainMenu.previousScore.number);
         Assert.Equal(
             ["Continue_Offered", "Continue_Claimed", "MiniGame_Completed"],
-            game.Events.Select(logged => logged.Name).Where(name => name.StartsWith("Continue") || name.StartsWith("MiniGame"))
+            game.Events.Select(logged => logged.Name)
+                .Where(name => name.StartsWith("Continue") || name.StartsWith("MiniGame"))
         );
     }
 
@@ -46,7 +47,8 @@ public class OfferTests
     public void The_countdown_declines_for_the_player_unless_the_player_has_answered()
     {
         using var game = FixtureGame.Launch(configure: shell =>
-            (shell.experimentDefaults.continueCountdownDuration, shell.experimentDefaults.continueRejectDelay) = (5, 2));
+            (shell.experimentDefaults.continueCountdownDuration, shell.experimentDefaults.continueRejectDelay) = (5, 2)
+        );
         game.StartAndLose(score: 40);
         var offer = game.Continue;
 
@@ -76,7 +78,10 @@ public class OfferTests
         game.Tap(game.Continue.skipButton);
         game.WatchAdvert();
 
-        Assert.Equal((1, StartGameReason.Skip, 2), (game.Manager.Shares, game.Manager.Starts[^1], game.Manager.GameCount));
+        Assert.Equal(
+            (1, StartGameReason.Skip, 2),
+            (game.Manager.Shares, game.Manager.Starts[^1], game.Manager.GameCount)
+        );
     }
 
     [Theory]
@@ -88,7 +93,11 @@ public class OfferTests
     public void Continues_come_on_a_schedule(int first, int interval, int[] expected)
     {
         using var game = FixtureGame.Launch(configure: shell =>
-            (shell.experimentDefaults.initialRewardAfterGameCount, shell.experimentDefaults.rewardAfterGameCount) = (first, interval));
+            (shell.experimentDefaults.initialRewardAfterGameCount, shell.experimentDefaults.rewardAfterGameCount) = (
+                first,
+                interval
+            )
+        );
 
         Assert.Equal(expected, Enumerable.Range(1, 9).Where(IsOffered));
 
@@ -102,9 +111,14 @@ public class OfferTests
     [Fact]
     public void A_score_near_the_record_earns_a_continue()
     {
-        using var game = FixtureGame.Launch(configure: shell => shell.experimentDefaults.rewardScorePercentageHigh = 90);
+        using var game = FixtureGame.Launch(configure: shell =>
+            shell.experimentDefaults.rewardScorePercentageHigh = 90
+        );
 
-        Assert.Equal([false, true, true, false], new[] { 49, 50, 181, 182 }.Select(score => IsValid(score, record: 200)));
+        Assert.Equal(
+            [false, true, true, false],
+            new[] { 49, 50, 181, 182 }.Select(score => IsValid(score, record: 200))
+        );
         Assert.False(IsValid(50, record: 0));
 
         bool IsValid(int score, int record)
@@ -152,7 +166,10 @@ public class OfferTests
         game.WatchAdvert();
 
         Assert.Equal(["refused", "given"], answers);
-        Assert.StartsWith("Bonus_Description=hat", Assert.Single(game.Events, logged => logged.Name == "Bonus_Accepted").Parameters);
+        Assert.StartsWith(
+            "Bonus_Description=hat",
+            Assert.Single(game.Events, logged => logged.Name == "Bonus_Accepted").Parameters
+        );
         game.TapStart();
 
         void Offer() => game.Manager.ShowBonus(() => answers.Add("given"), () => answers.Add("refused"), "hat");

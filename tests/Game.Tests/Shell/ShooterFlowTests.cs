@@ -186,7 +186,11 @@ public class ShooterFlowTests
     [Fact]
     public void Going_to_the_background_in_any_state_leaves_time_as_it_was()
     {
-        using var game = TestGame.LaunchToSplash(seed: 7, locale: "en-GB", shell => shell.experimentDefaults.initialAdvertAfterGameCount = 1);
+        using var game = TestGame.LaunchToSplash(
+            seed: 7,
+            locale: "en-GB",
+            shell => shell.experimentDefaults.initialAdvertAfterGameCount = 1
+        );
         game.Step(2);
         LeaveAndExpect(scale: 1);
 

@@ -18,7 +18,10 @@ public class StartupTests
         Assert.Equal(MenuState.FirstLaunch, game.MainMenu.stateSelector.CurrentState);
         Assert.False(game.IsOpen(ShellPanels.Gdpr));
         Assert.Equal(BannerEdge.Bottom, game.Banner?.Edge);
-        Assert.EndsWith("Session_Count=0", Assert.Single(game.Events, logged => logged.Name == "First_Launch").Parameters);
+        Assert.EndsWith(
+            "Session_Count=0",
+            Assert.Single(game.Events, logged => logged.Name == "First_Launch").Parameters
+        );
         Assert.Contains(game.Events, logged => logged.Name == "tk_ad_interstitial_loaded");
     }
 
@@ -83,7 +86,10 @@ public class StartupTests
     [Fact]
     public void Without_an_advert_key_there_is_no_consent_step_and_no_analytics_but_a_whole_game()
     {
-        using var game = TestGame.Launch(locale: "en-GB", configure: shell => shell.advertConfiguration.advertisingIdAndroid = "");
+        using var game = TestGame.Launch(
+            locale: "en-GB",
+            configure: shell => shell.advertConfiguration.advertisingIdAndroid = ""
+        );
 
         game.TapStart();
         game.PlayToTheEnd(Bot.Expert());
@@ -120,7 +126,12 @@ public class StartupTests
         Assert.Same(first, game.Panel<MainMenuPanel>(ShellPanels.MainMenu));
         Assert.Equal(MenuState.NoRecord, first.MenuState);
         var refusal = Assert.Throws<InvalidOperationException>(() =>
-            game.Manager.UiManager.Load(ShellPanels.MainMenu, game.Manager, new Tessark.DefaultAsynchronousOperation<BusyPanel>()));
+            game.Manager.UiManager.Load(
+                ShellPanels.MainMenu,
+                game.Manager,
+                new Tessark.DefaultAsynchronousOperation<BusyPanel>()
+            )
+        );
         Assert.StartsWith("Panel was previously loaded as a: ", refusal.Message);
     }
 
@@ -155,6 +166,9 @@ public class StartupTests
     {
         using var test = new TestEngine(GameContent.CreateCatalogue());
 
-        Assert.Equal(rewritten ?? url, TemplateGameHelper.ConvertStoreUrl(url, "id", TemplateGameHelper.DeepLinkType.StreakPlay));
+        Assert.Equal(
+            rewritten ?? url,
+            TemplateGameHelper.ConvertStoreUrl(url, "id", TemplateGameHelper.DeepLinkType.StreakPlay)
+        );
     }
 }

@@ -4,7 +4,8 @@ namespace LastLane.Harness;
 internal static class OtherThread
 {
     public static void Run(Action action) =>
-        Task.Factory.StartNew(action, default, TaskCreationOptions.LongRunning, TaskScheduler.Default)
+        Task
+            .Factory.StartNew(action, default, TaskCreationOptions.LongRunning, TaskScheduler.Default)
             .GetAwaiter()
             .GetResult();
 }

@@ -62,7 +62,8 @@ public sealed class FixtureGame : TestGame
     {
         protected override GameManager AcquireGameManager() => AcquireManager<FixtureGameManager>();
 
-        protected override LocalNotificationManager AcquireLocalNotificationManager() => AcquireManager<FixtureReminders>();
+        protected override LocalNotificationManager AcquireLocalNotificationManager() =>
+            AcquireManager<FixtureReminders>();
 
         protected override TemplateStoreManager AcquireStoreManager() => AcquireManager<FixtureStoreManager>();
     }

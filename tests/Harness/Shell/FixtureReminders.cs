@@ -17,7 +17,8 @@ internal sealed class FixtureReminders : LocalNotificationManager, ILocalNotific
 
     void ILocalNotificationServices.CancelLocalNotification(int id) => Scheduled.RemoveAll(each => each.id == id);
 
-    void ILocalNotificationServices.ScheduleLocalNotification(LocalNotification notification) => Scheduled.Add(notification);
+    void ILocalNotificationServices.ScheduleLocalNotification(LocalNotification notification) =>
+        Scheduled.Add(notification);
 
     protected override List<ILocalNotificationServices> CreateServices() => [this];
 }

@@ -35,7 +35,8 @@ public class TestShell : TestEngine
             : [];
 
     /// <summary>The events that reached the app services' analytics, each with its parameters as text.</summary>
-    public List<AnalyticsEvent> Events => [.. AnalyticsLines.Select(AnalyticsEvent.Parse).Where(logged => logged.Service == "app")];
+    public List<AnalyticsEvent> Events =>
+        [.. AnalyticsLines.Select(AnalyticsEvent.Parse).Where(logged => logged.Service == "app")];
 
     /// <summary>Launches a variant and waits until the splash has gone or consent is asked for.</summary>
     public static TestShell Launch(

@@ -91,7 +91,8 @@ public abstract class TemplateInitialiser : SceneInitialiser
     }
 
     /// <summary>A device with a notification service brings a manager that knows it.</summary>
-    protected virtual LocalNotificationManager AcquireLocalNotificationManager() => AcquireManager<LocalNotificationManager>();
+    protected virtual LocalNotificationManager AcquireLocalNotificationManager() =>
+        AcquireManager<LocalNotificationManager>();
 
     /// <summary>The manager that holds the game's catalogue.</summary>
     protected virtual TemplateStoreManager AcquireStoreManager() => AcquireManager<GameStoreManager>();

@@ -4,12 +4,15 @@ namespace Tessark;
 public class AnimationTypewrite
 {
     private readonly float characterPause;
+    private string fullText;
     private State state = State.Stop;
+    private int characterIndex;
     private float animationTime;
+    private float totalAnimationTime;
 
     public AnimationTypewrite(string text, float letterPause)
     {
-        FullText = text;
+        fullText = text;
         characterPause = letterPause;
         ResetText();
     }
@@ -23,12 +26,12 @@ public class AnimationTypewrite
 
     public string Text { get; private set; } = "";
 
-    public string FullText { get; private set; }
+    public string FullText => fullText;
 
-    public bool Complete => Text.Length == FullText.Length;
+    public bool Complete => characterIndex == fullText.Length;
 
     /// <summary>The time spent typing, over all runs.</summary>
-    public float TotalDuration { get; private set; }
+    public float TotalDuration => totalAnimationTime;
 
     public void Play() => state = State.Play;
 
@@ -44,7 +47,7 @@ public class AnimationTypewrite
 
     public void Restart(string? text = null)
     {
-        FullText = text ?? FullText;
+        fullText = text ?? fullText;
         Rewind();
         Play();
     }
@@ -58,11 +61,13 @@ public class AnimationTypewrite
         if (animationTime > characterPause)
         {
             animationTime -= characterPause;
-            Text = FullText[..(Text.Length + 1)];
+            Reveal(characterIndex + 1);
         }
         animationTime += dT;
-        TotalDuration += dT;
+        totalAnimationTime += dT;
     }
 
-    private void ResetText() => Text = characterPause < 0 ? FullText : "";
+    private void ResetText() => Reveal(characterPause < 0 ? fullText.Length : 0);
+
+    private void Reveal(int characters) => (characterIndex, Text) = (characters, fullText[..characters]);
 }

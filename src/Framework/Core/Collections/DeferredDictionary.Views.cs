@@ -8,13 +8,11 @@ public partial class DeferredDictionary<TKey, TValue>
     public abstract class View<TItem> : IDeferredCollection<TItem>
     {
         private protected readonly DeferredDictionary<TKey, TValue> dictionary;
-        private readonly List<TItem> possibleItems;
         private readonly string side;
 
-        private protected View(DeferredDictionary<TKey, TValue> dictionary, List<TItem> possibleItems, string side)
+        private protected View(DeferredDictionary<TKey, TValue> dictionary, string side)
         {
             this.dictionary = dictionary;
-            this.possibleItems = possibleItems;
             this.side = side;
         }
 
@@ -23,6 +21,8 @@ public partial class DeferredDictionary<TKey, TValue>
         public bool IsReadOnly => true;
 
         public int referenceCount => dictionary.referenceCount;
+
+        private protected abstract List<TItem> PossibleItems { get; }
 
         public void Acquire() => dictionary.Acquire();
 
@@ -56,21 +56,27 @@ public partial class DeferredDictionary<TKey, TValue>
             internal Enumerator(View<TItem> view)
                 : base(view) => this.view = view;
 
-            protected override void TakeSnapshot(List<TItem> snapshot) => snapshot.AddRange(view.possibleItems);
+            protected override void TakeSnapshot(List<TItem> snapshot) => snapshot.AddRange(view.PossibleItems);
         }
     }
 
     /// <summary>The dictionary's keys.</summary>
-    public sealed class KeyCollection(DeferredDictionary<TKey, TValue> owner)
-        : View<TKey>(owner, [.. owner.valuesToAddByKey.Keys, .. owner.entries.Keys], "key")
+    public sealed class KeyCollection(DeferredDictionary<TKey, TValue> owner) : View<TKey>(owner, "key")
     {
+        private readonly List<TKey> possibleKeys = [.. owner.valuesToAddByKey.Keys, .. owner.entries.Keys];
+
+        private protected override List<TKey> PossibleItems => possibleKeys;
+
         public override bool Contains(TKey item) => dictionary.ContainsKey(item);
     }
 
     /// <summary>The dictionary's values.</summary>
-    public sealed class ValueCollection(DeferredDictionary<TKey, TValue> owner)
-        : View<TValue>(owner, [.. owner.PresentEntries.Select(entry => entry.Value)], "value")
+    public sealed class ValueCollection(DeferredDictionary<TKey, TValue> owner) : View<TValue>(owner, "value")
     {
+        private readonly List<TValue> possibleValues = [.. owner.PresentEntries.Select(entry => entry.Value)];
+
+        private protected override List<TValue> PossibleItems => possibleValues;
+
         public override bool Contains(TValue item) =>
             dictionary.PresentEntries.Any(entry => EqualityComparer<TValue>.Default.Equals(entry.Value, item));
     }

@@ -60,8 +60,7 @@ public class DeferredList<TItem> : BaseDeferredCollection, IDeferredCollection<T
 
     public bool Contains(TItem item) => referenceCountsByItem.ContainsKey(item);
 
-    public int FindInsertionIndex(TItem item) =>
-        operations.FindIndex(operation => EqualityComparer<TItem>.Default.Equals(operation.Item, item));
+    public int FindInsertionIndex(TItem item) => operations.FindIndex(operation => operation.ContainsItem(item));
 
     public bool InsertionListContains(TItem item) => FindInsertionIndex(item) >= 0;
 
@@ -167,6 +166,8 @@ public class DeferredList<TItem> : BaseDeferredCollection, IDeferredCollection<T
         InsertionCalculationDelegate? CalculateIndex = null
     )
     {
+        public bool ContainsItem(TItem item) => EqualityComparer<TItem>.Default.Equals(Item, item);
+
         public void Apply(List<TItem> target)
         {
             if (Kind == OperationKind.RemoveItem)

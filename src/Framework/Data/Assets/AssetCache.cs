@@ -13,14 +13,14 @@ public class AssetCache : EngineDataAsset, IAssetCacheQuerying
     // Replaced by a reset, so that loads started before it fill a map that nobody reads.
     private Dictionary<string, EngineObject> assetsByName = [];
 
-    public static AssetCache Create(Initialiser initialiser)
+    public static AssetCache Create(IInitialiser initialiser)
     {
         var cache = Create<AssetCache>();
         cache.Setup(initialiser);
         return cache;
     }
 
-    public void Setup(Initialiser initialiser) => assetManager = initialiser.GetManager<AssetManager>();
+    public void Setup(IInitialiser initialiser) => assetManager = initialiser.GetManager<AssetManager>();
 
     /// <summary>Takes the names already cached out of the gathering, and loads the rest.</summary>
     public AssetManager.IHandle LoadAssets(

@@ -16,9 +16,9 @@ public class AudioSourceHandle : EngineDataAsset, IAudioHandle
 
     public delegate AudioSource AcquireAudioSourceDelegate<in TParent>(TParent parent);
 
-    public event Action<IAudioHandle>? onCancel;
+    public virtual event Action<IAudioHandle>? onCancel;
 
-    public event Action<IAudioHandle>? onComplete;
+    public virtual event Action<IAudioHandle>? onComplete;
 
     public virtual bool IsPlaying => audioSource.IsAlive() && audioSource.IsPlaying;
 

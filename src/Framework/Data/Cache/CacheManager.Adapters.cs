@@ -6,7 +6,9 @@ public partial class CacheManager
     public class FilePathAsynchronousOperationFailure(IFilePath filePath, Action? failureAction)
         : IAsynchronousOperationFailure
     {
-        protected IFilePath FilePath => filePath;
+        public IFilePath FilePath { get; } = filePath;
+
+        public Action? FailureAction { get; } = failureAction;
 
         public void OnFailed(IError error) => Fail();
 
@@ -16,8 +18,8 @@ public partial class CacheManager
 
         private void Fail()
         {
-            filePath.Dispose();
-            failureAction?.Invoke();
+            FilePath.Dispose();
+            FailureAction?.Invoke();
         }
     }
 
@@ -29,11 +31,15 @@ public partial class CacheManager
         bool dispose
     ) : FilePathAsynchronousOperationFailure(filePath, failureAction), IAsynchronousOperation
     {
+        public Action? SuccessAction { get; } = successAction;
+
+        public bool Dispose { get; } = dispose;
+
         public void OnComplete()
         {
-            if (dispose)
+            if (Dispose)
                 FilePath.Dispose();
-            successAction?.Invoke();
+            SuccessAction?.Invoke();
         }
     }
 
@@ -45,11 +51,15 @@ public partial class CacheManager
         bool dispose
     ) : FilePathAsynchronousOperationFailure(filePath, failureAction), IAsynchronousOperation<TData>
     {
+        public Action<TData> SuccessAction { get; } = successAction;
+
+        public bool Dispose { get; } = dispose;
+
         public void OnComplete(TData data)
         {
-            if (dispose)
+            if (Dispose)
                 FilePath.Dispose();
-            successAction(data);
+            SuccessAction(data);
         }
     }
 }

@@ -25,6 +25,10 @@ public partial class CacheManager
 
         public SystemPath Path => path;
 
+        public CacheManager Manager => manager;
+
+        public Action<IFilePath> Action => action;
+
         public bool Exists => Io.File.Exists(path);
 
         public void WriteAndDispose(byte[] data, IAsynchronousOperation? asynchronousOperation)
@@ -36,7 +40,7 @@ public partial class CacheManager
             operation.cancelAction += () => ReleaseThen(caller => caller.OnCancel());
             operation.exceptionAction += exception => ReleaseThen(caller => caller.OnException(exception));
             operation.failedAction += error => ReleaseThen(caller => caller.OnFailed(error));
-            handle = manager.fileManager.WriteFile(path, data, operation, persistDeactivate: true);
+            handle = Manager.fileManager.WriteFile(path, data, operation, persistDeactivate: true);
 
             void ReleaseThen(Action<IAsynchronousOperation> report)
             {
@@ -54,7 +58,7 @@ public partial class CacheManager
             disposed = true;
             if (queue is not [var next, .. var others])
             {
-                manager.activeFilePathMap.Remove(path);
+                Manager.activeFilePathMap.Remove(path);
                 return;
             }
 
@@ -70,8 +74,8 @@ public partial class CacheManager
         internal void Grant()
         {
             queueFilePath = null;
-            manager.activeFilePathMap[path] = this;
-            action(this);
+            Manager.activeFilePathMap[path] = this;
+            Action(this);
         }
 
         internal void Enqueue(FilePath waiter)
@@ -97,6 +101,8 @@ public partial class CacheManager
     /// <summary>Withdraws a request that is still waiting.</summary>
     public sealed class GetPathHandle(FilePath filePath) : IHandle
     {
-        public bool Cancel() => filePath.RemoveFromQueue();
+        public FilePath FilePath => filePath;
+
+        public bool Cancel() => FilePath.RemoveFromQueue();
     }
 }

@@ -52,29 +52,35 @@ public class ScreenCaptureManager : Manager
     {
         private IHandle? handle;
 
+        public ScreenCaptureManager Manager => manager;
+
         public SystemPath Path => path;
 
-        public FileManager FileManager => manager.fileManager;
+        public Action<SystemPath> Action => action;
+
+        public Action? ErrorAction => errorAction;
+
+        public FileManager FileManager => Manager.fileManager;
 
         /// <summary>Cancels the write, once there is one; the failure callback then runs.</summary>
         public void Cancel() => handle?.Cancel();
 
-        public void OnComplete() => Finish(() => action(path));
+        public void OnComplete() => Finish(() => Action(Path));
 
-        public void OnFailed(IError error) => Finish(errorAction);
+        public void OnFailed(IError error) => Finish(ErrorAction);
 
-        public void OnException(Exception exception) => Finish(errorAction);
+        public void OnException(Exception exception) => Finish(ErrorAction);
 
-        public void OnCancel() => Finish(errorAction);
+        public void OnCancel() => Finish(ErrorAction);
 
-        internal void Execute() => manager.StartRoutine(CaptureAtEndOfFrame());
+        internal void Execute() => Manager.StartRoutine(CaptureAtEndOfFrame());
 
         private IEnumerator<Wait> CaptureAtEndOfFrame()
         {
             yield return Wait.EndOfFrame;
             try
             {
-                handle = FileManager.WriteFile(path, Drawing.ReadScreen().EncodeJpeg(), this, persistDeactivate: true);
+                handle = FileManager.WriteFile(Path, Drawing.ReadScreen().EncodeJpeg(), this, persistDeactivate: true);
             }
             catch (Exception exception)
             {
@@ -91,7 +97,7 @@ public class ScreenCaptureManager : Manager
             }
             finally
             {
-                manager.ContinueQueue();
+                Manager.ContinueQueue();
             }
         }
     }

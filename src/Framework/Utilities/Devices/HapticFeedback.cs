@@ -35,10 +35,29 @@ public static class HapticFeedback
 
     public static bool Available => Device.Vibrator != null;
 
-    private static IVibrator? EnabledVibrator => enabled ? Device.Vibrator : null;
+    public static void ImpactVibrate(ImpactStyle style)
+    {
+        if (enabled)
+            HapticFeedbackImpactVibrate(style);
+    }
 
-    public static void ImpactVibrate(ImpactStyle style) =>
-        EnabledVibrator?.Vibrate(
+    public static void SelectionVibrate()
+    {
+        if (enabled)
+            HapticFeedbackSelectionVibrate();
+    }
+
+    public static void NotificationVibrate(NotificationType type)
+    {
+        if (enabled)
+            HapticFeedbackNotificationVibrate(type);
+    }
+
+    /// <summary>Plays the device's default vibration, whatever <see cref="enabled"/> says.</summary>
+    public static void ForceVibrationPermission() => Device.Vibrator?.VibrateDefault();
+
+    private static void HapticFeedbackImpactVibrate(ImpactStyle style) =>
+        Device.Vibrator?.Vibrate(
             style switch
             {
                 ImpactStyle.Light => 15,
@@ -48,10 +67,10 @@ public static class HapticFeedback
             }
         );
 
-    public static void SelectionVibrate() => EnabledVibrator?.Vibrate(SelectionMilliseconds);
+    private static void HapticFeedbackSelectionVibrate() => Device.Vibrator?.Vibrate(SelectionMilliseconds);
 
-    public static void NotificationVibrate(NotificationType type) =>
-        EnabledVibrator?.VibratePattern(
+    private static void HapticFeedbackNotificationVibrate(NotificationType type) =>
+        Device.Vibrator?.VibratePattern(
             type switch
             {
                 NotificationType.Success => [0, 15, 185, 15],
@@ -60,7 +79,4 @@ public static class HapticFeedback
                 _ => throw new NotImplementedException(),
             }
         );
-
-    /// <summary>Plays the device's default vibration, whatever <see cref="enabled"/> says.</summary>
-    public static void ForceVibrationPermission() => Device.Vibrator?.VibrateDefault();
 }

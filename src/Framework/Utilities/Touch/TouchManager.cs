@@ -8,6 +8,7 @@ public partial class TouchManager : Manager
     public const int maxTouches = 5;
     public const int mouseZoomMultiplier = 100;
 
+    [DebugLogging.Category]
     public static readonly string LogCategory = "TouchManager";
 
     [Stored]

@@ -3,6 +3,7 @@ namespace Template;
 /// <summary>Recognises and rewrites the deep links of the publisher's promotions.</summary>
 public static class TemplateGameHelper
 {
+    [Tessark.DebugLogging.Category]
     public const string LogCategory = "Template.TemplateGameHelper";
 
     public const string BigVadsKey = "BgVds";

@@ -1,6 +1,7 @@
 using Tessark.EngineWrapper;
 using Tessark.Execution;
 using Tessark.Hierarchy;
+using Tessark.Maths;
 
 namespace Tessark.Tests;
 
@@ -77,6 +78,57 @@ public class HierarchyTests
             $"Incorrect version of Setup() called on {typeof(WithProxy).FullName}",
             () => HierarchyHelper.Instantiate(test.Initialiser, Template<WithProxy>(), null)
         );
+    }
+
+    [Fact]
+    public void A_given_pose_is_in_the_world_under_a_transform_and_relative_under_a_locator()
+    {
+        using var test = new TestFramework();
+        var (initialiser, template, level) = (test.Initialiser, Template<Plain>(), Quaternion.Identity);
+        template.Transform.LocalPosition = Vector3.UnitZ;
+        var place = HierarchyHelper.CreateWorldObject("Place", new Vector3(10, 0, 0), level).Transform;
+
+        SceneObject[] clones =
+        [
+            HierarchyHelper.Instantiate(initialiser, template.Require<Plain>(), null).Object,
+            HierarchyHelper.Instantiate(initialiser, template, place, null),
+            HierarchyHelper.Instantiate(initialiser, template, Vector3.UnitY, level, place, null),
+            new TransformLocator(initialiser, place).InstantiateChild(template, Vector3.UnitY, level),
+        ];
+
+        Assert.Equal(
+            [
+                ("Game Objects", new(0, 0, 1)),
+                ("Place", new(10, 0, 1)),
+                ("Place", new(0, 1, 0)),
+                ("Place", new(10, 1, 0)),
+            ],
+            clones.Select(clone => (clone.Transform.Parent?.Name, clone.Transform.Position))
+        );
+        Assert.All(clones, clone => Assert.Same(initialiser, clone.Require<Plain>().Initialiser));
+    }
+
+    [Fact]
+    public void Behaviours_that_were_shut_down_together_can_be_set_up_with_another_proxy()
+    {
+        using var test = new TestFramework();
+        var clone = HierarchyHelper.Instantiate(test.Initialiser, "first", Template<WithProxy>(), null);
+
+        HierarchyHelper.ShutdownBehaviours(clone.Transform, "first");
+        HierarchyHelper.SetupBehaviours(test.Initialiser, "second", clone.Transform, null);
+
+        Assert.Equal("second", clone.Require<WithProxy>().proxy);
+    }
+
+    [Fact]
+    public void A_locator_of_plain_values_faces_the_way_it_is_turned()
+    {
+        var locator = new DummyLocator(Vector3.One);
+        Assert.Equal((Vector3.One, Normal.forward), (locator.scale, locator.forward));
+
+        locator.rotation = EulerAngles.FromDegrees(0, 90, 0).ToQuaternion();
+
+        Assert.Equal(Normal.right, locator.forward);
     }
 
     private static SceneObject Template<TBehaviour>()

@@ -24,6 +24,7 @@ public sealed class DebugLoggingTests : IDisposable
         Assert.False(Passes(LogLevel.Info, Known));
         Assert.False(Passes(LogLevel.Info, "Unhandled Exception Handler"));
         Assert.False(Passes(LogLevel.Info, "Tessark.StatusManagement.DummyStatusLogging"));
+        Assert.False(Passes(LogLevel.Info, "TouchManager"));
         Assert.True(Passes(LogLevel.Warning, Known));
         Assert.True(Passes(LogLevel.Info, null));
         Assert.True(Passes(LogLevel.Info, "unknown"));

@@ -30,6 +30,22 @@ public class ManagedObjectTests
     }
 
     [Fact]
+    public void An_owned_data_object_is_on_its_managers_bus_until_it_is_released()
+    {
+        using var test = new TestFramework(Acquire);
+        var (owner, data, pings) = (test.Get<Owner>(), DataObject.Create<OwnedData>(), 0);
+        owner.RegisterManagedDataAsset<Owner, OwnedData>(data);
+        data.Listen<Ping>(data, _ => pings++);
+        data.RegisterForUpdate(UpdateType.Update);
+        data.Trigger(new Ping());
+
+        owner.ReleaseManagedObject(data);
+        owner.Trigger(new Ping());
+
+        Assert.Equal((1, false, 0), (pings, data.IsRegisteredForUpdate(UpdateType.Update), owner.ManagedCount));
+    }
+
+    [Fact]
     public void An_object_released_by_the_disposal_of_another_is_disposed_once()
     {
         using var test = new TestFramework(Acquire);
@@ -84,6 +100,8 @@ public class ManagedObjectTests
     }
 
     private sealed class OwnedBehaviour : ManagedBehaviour<Owner>;
+
+    private sealed class OwnedData : ManagedDataAsset<Owner>;
 
     private sealed class Owned : ManagedObject<Owner>
     {

@@ -138,6 +138,21 @@ public sealed class SceneManagerTests : IDisposable
         Assert.Equal((1, 1), (begun.Count, done.Count));
     }
 
+    [Fact]
+    public void A_scene_loaded_past_the_manager_gets_its_asset_phase_once_the_manager_is_told()
+    {
+        var (manager, done) = (Manager, test.Record<NotificationSceneTransitionComplete>());
+        TestInitialiser.AddScene(test.Engine.Catalogue, "outside");
+        var load = Scenes.Load("outside");
+        test.Step(5);
+        Assert.Empty(done);
+
+        manager.OnSceneLoaded(Assert.IsType<Scene>(load?.Scene));
+        test.RunUntil(() => !manager.Busy);
+
+        Assert.Equal([("start", "outside")], done.Select(change => (change.PreviousScene, change.LoadedScene)));
+    }
+
     private SceneManager.ISceneLoadHandle Load(string name) =>
         Manager.LoadSceneAdditive(
             name,

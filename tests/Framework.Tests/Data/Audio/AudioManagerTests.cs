@@ -1,4 +1,6 @@
+using Tessark.AssetManagement;
 using Tessark.AudioManagement;
+using Tessark.Hierarchy;
 using static Tessark.AudioManagement.AudioManager;
 
 namespace Tessark.Tests;
@@ -73,6 +75,23 @@ public sealed class AudioManagerTests : IDisposable
         test.Run(0.3);
 
         Assert.Equal(["doomed cancelled", "kept completed"], ends);
+    }
+
+    [Fact]
+    public void A_clip_from_an_asset_cache_starts_at_once_and_can_be_let_go_on_cancellation()
+    {
+        var (cache, names) = (AssetCache.Create(test.Initialiser), new AssetNameGathering());
+        names.Add("beep");
+        cache.LoadAssets(names, new DefaultAsynchronousOperation<Dictionary<string, EngineObject>>());
+        test.RunUntil(() => cache.Contains("beep"));
+        var speaker = new TransformLocator(test.Initialiser, new SceneObject("speaker").Transform);
+
+        var handle = Manager.PlayAudioClip(cache, new("beep") { releaseClipOnCancel = true }, speaker);
+        var source = speaker.AcquireComponent<AudioSource>();
+        Assert.Equal((true, MasterSfxMixerGroupName), (handle.IsPlaying, source.Output?.Name));
+
+        handle.Cancel();
+        Assert.Equal((false, null), (handle.IsPlaying, source.Clip));
     }
 
     [Fact]

@@ -109,6 +109,24 @@ public sealed class AssetBundleTests : IDisposable, BaseManager.IErrorHandler
         Assert.Equal(["cancelled", "cancelled"], outcomes);
     }
 
+    [Fact]
+    public void A_name_outside_the_mapping_fails_and_a_shutdown_cancels_what_is_still_waiting()
+    {
+        server.Answer = _ => null;
+        var (waiting, bundles) = (new DefaultAsynchronousOperation<TextAsset>(), Bundles);
+        waiting.cancelAction += () => outcomes.Add("cancelled");
+        Assert.Equal(["props", "shared"], bundles.GetAssetBundleDependencies("sign"));
+
+        bundles.LoadAsset("unmapped", waiting);
+        bundles.LoadAsset("sign", waiting);
+        test.Step();
+        test.ExpectError("Failed to load asset: 'unmapped'.");
+        test.ChangeScene("no bundles");
+
+        Assert.Equal(["cancelled"], outcomes);
+        Assert.False(bundles.IsAssetBundleDownloading("props"));
+    }
+
     [Theory]
     [InlineData("../secrets")]
     [InlineData("props/../../secrets")]

@@ -70,6 +70,36 @@ public sealed class CacheManagerTests : IDisposable
         Assert.Contains("waiter", granted.Keys);
     }
 
+    [Theory]
+    [InlineData(false, false, "failure", true)]
+    [InlineData(true, false, "success", false)]
+    [InlineData(true, true, "success", true)]
+    public void An_adapter_ends_the_hold_on_a_failure_and_on_a_success_if_asked_to(
+        bool exists,
+        bool dispose,
+        string expected,
+        bool passedOn
+    )
+    {
+        Request("reader");
+        Request("waiter");
+        var (file, heard) = (granted["reader"], "");
+        Io.Directory.EnsureExists(file.Path.GetDirectory());
+        if (exists)
+            Io.File.WriteAllText(file.Path, "picture");
+
+        var adapter = new CacheManager.FilePathAsynchronousOperation<byte[]>(
+            file,
+            _ => heard = "success",
+            () => heard = "failure",
+            dispose
+        );
+        test.Get<Io.FileManager>().ReadFile(file.Path, adapter);
+        test.WaitFor(() => heard != "");
+
+        Assert.Equal((expected, passedOn), (heard, granted.ContainsKey("waiter")));
+    }
+
     [Fact]
     public void Packaged_files_are_extracted_without_overwriting_anything()
     {

@@ -1,4 +1,5 @@
 using Data.ApplicationData;
+using Tessark.AssetManagement;
 using Tessark.DataManagement;
 
 namespace Tessark.Tests;
@@ -6,6 +7,8 @@ namespace Tessark.Tests;
 public sealed class DataStorageTests : IDisposable
 {
     private readonly TestFramework test = new(scene => scene.AcquireManager<Designer>());
+
+    private delegate AssetManager.IHandle Loader(AssetManager.IHandle? parentHandle, string fileName);
 
     private Designer Manager => test.Get<Designer>();
 
@@ -73,6 +76,23 @@ public sealed class DataStorageTests : IDisposable
     }
 
     [Fact]
+    public void The_local_texts_are_used_only_while_there_are_no_main_ones()
+    {
+        var line = DataObject.Author<Line>(row =>
+            (row.key, row.localisationList) = ("loc_hello", [new() { language = "en-us", translation = "Hello" }])
+        );
+
+        LoadTexts("local", Manager.LoadLocalLocalisationStorage, line);
+        Assert.Equal("Hello", Manager.Translate("loc_hello"));
+
+        LoadTexts("main", Manager.LoadLocalisationStorage);
+        Assert.Equal("loc_hello", Manager.Translate("loc_hello"));
+
+        void LoadTexts(string name, Loader load, params DataStorageNode[] rows) =>
+            Load<LocalisationDataStorage>(name, load, rows).SetLanguage("en-gb");
+    }
+
+    [Fact]
     public void Quality_names_are_parsed_exactly()
     {
         var row = Quality("a");
@@ -89,17 +109,23 @@ public sealed class DataStorageTests : IDisposable
     private static DataStorageShowSettingsToUser Shown(string id) =>
         DataObject.Author<DataStorageShowSettingsToUser>(row => row._id = id);
 
-    private ApplicationDataStorage Load(string name, params DataStorageNode[] rows)
+    private ApplicationDataStorage Load(string name, params DataStorageNode[] rows) =>
+        Load<ApplicationDataStorage>(name, Manager.LoadApplicationDataStorage, rows);
+
+    private TStorage Load<TStorage>(string name, Loader load, DataStorageNode[] rows)
+        where TStorage : DataStorage, new()
     {
         test.Engine.Catalogue.AddResource(
             name,
-            () => Prototype.Build(name, root => root.Add<ApplicationDataStorage>(data => data.Author(rows)))
+            () => Prototype.Build(name, root => root.Add<TStorage>(data => data.Author(rows)))
         );
         var before = Manager.Transform.Children.Count;
-        Manager.LoadApplicationDataStorage(null, name);
+        load(null, name);
         test.RunUntil(() => Manager.Transform.Children.Count > before);
-        return Manager.Transform.Children[before].Require<ApplicationDataStorage>();
+        return Manager.Transform.Children[before].Require<TStorage>();
     }
+
+    private sealed class Line : LocalisationDataStorageNode;
 
     private sealed class Designer : BaseUtilitiesDataManager
     {

@@ -54,6 +54,24 @@ public class ReflectionTests
         Assert.NotSame(answer, AttributeHelper.GetReflectionTypeResult(new SerialisableTypeQuery(typeof(Shy))));
     }
 
+    [Fact]
+    public void A_query_for_a_marker_also_finds_its_subclasses_within_the_given_flags()
+    {
+        const BindingFlags Visible = BindingFlags.Instance | BindingFlags.Public;
+
+        Assert.Equal(["secret"], Included(Visible | BindingFlags.NonPublic));
+        Assert.Empty(Included(Visible));
+        Assert.Equal(
+            ["label", "sizes"],
+            typeof(Box).GetFieldsWithoutAttribute<SerialiseIgnoreAttribute>(Visible).Select(field => field.Name)
+        );
+
+        static IEnumerable<string> Included(BindingFlags flags) =>
+            AttributeBindingTypeQuery
+                .Create<SerialiseIncludeAttribute>(typeof(Box), flags)
+                .result.fields.Select(field => field.Name);
+    }
+
     private struct Dot : IShape;
 
     private sealed class Box(string label) : IShape

@@ -145,25 +145,75 @@ public sealed class TouchTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Idle_time_runs_on_in_a_pause_and_starts_again_after_a_touch()
+    {
+        var idle = test.Record<NotificationNoTouches>();
+        Clock.Scale = 0;
+        test.Run(3);
+
+        Frame(() => test.Input.Press(Spot));
+        Frame(() => test.Input.Lift(Spot));
+        Assert.Equal(0, idle[^1].InactivityTimeInSeconds);
+        test.Run(1);
+
+        Assert.Equal(1, idle[^1].InactivityTimeInSeconds, 0.001f);
+    }
+
+    [Fact]
+    public void An_object_of_the_asset_scene_calls_its_behaviour_until_it_is_released()
+    {
+        test.Engine.Catalogue.AddScene("yard", () => BuildCrate<Doorbell>(_ => { }));
+        test.ChangeScene("next", scene => scene.AcquireManager<TouchManager>(), assetScene: "yard");
+        var bell = Assert.IsType<Doorbell>(Scenes.FindAnywhere<Doorbell>());
+        var (notified, on) = (test.Record<NotificationTouchableObjectTouched<Doorbell>>(), AimCamera() - Vector2.UnitX);
+
+        test.Tap(on);
+        test.Get<TouchManager>().DeregisterAsset(bell);
+        test.Tap(on);
+
+        Assert.Same(bell.Object, Assert.Single(bell.Touches).RaycastHit.Collider.Object);
+        Assert.Empty(notified);
+        Assert.Null(bell.Get<TouchableObject>());
+    }
+
+    /// <summary>Builds a touchable crate that fills the screen just left of its middle.</summary>
+    private static SceneObject BuildCrate<TBehaviour>(Action<TouchableObject> design)
+        where TBehaviour : EngineBehaviour, new()
+    {
+        var crate = new SceneObject("crate");
+        crate.Transform.Position = new Vector3(-0.5f, 0, 5);
+        crate.Add<BoxCollider>();
+        var touchable = crate.Add(design);
+        touchable.SetLinkedBehaviour(crate.Add<TBehaviour>());
+        touchable.CacheAllChildColliders();
+        return crate;
+    }
+
     private void Frame(Action input)
     {
         input();
         test.Step();
     }
 
-    /// <summary>Puts a touchable crate on the left of the screen, and answers a point on its right edge.</summary>
     private Vector2 PlaceCrate(Action<TouchableObject> design)
     {
-        var manager = test.Get<TouchManager>();
-        manager.SetRayCamera(new SceneObject("camera").Add<Camera>());
-        var crate = new SceneObject("crate");
-        crate.Transform.Position = new Vector3(-0.5f, 0, 5);
-        crate.Add<BoxCollider>();
-        var touchable = crate.Add(design);
-        touchable.SetLinkedBehaviour(crate.Add<Crate>());
-        touchable.CacheAllChildColliders();
-        manager.RegisterAsset(crate);
+        test.Get<TouchManager>().RegisterAsset(BuildCrate<Crate>(design));
+        return AimCamera();
+    }
+
+    /// <returns>The point of the screen on the crate's right edge.</returns>
+    private Vector2 AimCamera()
+    {
+        test.Get<TouchManager>().SetRayCamera(new SceneObject("camera").Add<Camera>());
         return Screen.Size / 2;
+    }
+
+    private sealed class Doorbell : EngineBehaviour, ITouchableBehaviourExtended
+    {
+        public List<TouchableBehaviourData> Touches { get; } = [];
+
+        public void OnTouched(TouchableBehaviourData data) => Touches.Add(data);
     }
 
     private sealed class Crate : EngineBehaviour;

@@ -6,6 +6,9 @@ namespace Template;
 /// <summary>A consent panel that its owner sets up after each load, and that is unloaded when it closes.</summary>
 public abstract class SingleUseGdprPanel : UiManager.Panel
 {
+    [DebugLogging.Category]
+    public static readonly string LogCategory = "Template.SingleUseGdprPanel";
+
     protected SingleUseGdprPanel(SceneManager.IScene uiScene, UiDataStorage uiData)
         : base(uiScene, uiData)
     {

@@ -1,0 +1,36 @@
+using System.Net;
+
+namespace Tessark.Platform;
+
+/// <summary>What came of an HTTP call. Only a completed one has a status code, headers and a body.</summary>
+public record HttpAnswer(HttpOutcome Outcome)
+{
+    public string ErrorMessage { get; init; } = "";
+
+    /// <summary>Why the call could not be made or its body not be deserialised. The network's failures have none.</summary>
+    public Exception? Exception { get; init; }
+
+    public HttpStatusCode StatusCode { get; init; }
+
+    public IReadOnlyList<HttpParameter> Headers { get; init; } = [];
+
+    public byte[] Bytes { get; init; } = [];
+
+    public string Text { get; init; } = "";
+
+    /// <summary>As the server gave it, with any charset.</summary>
+    public string ContentType { get; init; } = "";
+
+    public long ContentLength { get; init; }
+
+    public string ContentEncoding { get; init; } = "";
+}
+
+/// <summary>An answer with the data that was read from its body.</summary>
+public sealed record HttpAnswer<TData> : HttpAnswer
+{
+    internal HttpAnswer(HttpAnswer answer)
+        : base(answer) { }
+
+    public TData? Data { get; init; }
+}

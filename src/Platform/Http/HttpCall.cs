@@ -69,7 +69,10 @@ public sealed class HttpCall(HttpMethod method, string resource = "")
     internal Uri UriBelow(Uri root)
     {
         var target = In(Place.UrlSegment)
-            .Aggregate(resource, (path, segment) => path.Replace($"{{{segment.Name}}}", Uri.EscapeDataString(segment.Value)))
+            .Aggregate(
+                resource,
+                (path, segment) => path.Replace($"{{{segment.Name}}}", Uri.EscapeDataString(segment.Value))
+            )
             .Split('?', 2);
         var path = root.GetLeftPart(UriPartial.Path);
         if (target[0] != "")
@@ -79,7 +82,8 @@ public sealed class HttpCall(HttpMethod method, string resource = "")
         [
             root.Query.TrimStart('?'),
             .. target[1..],
-            .. In(Place.Query).Select(query => $"{Uri.EscapeDataString(query.Name)}={Uri.EscapeDataString(query.Value)}"),
+            .. In(Place.Query)
+                .Select(query => $"{Uri.EscapeDataString(query.Name)}={Uri.EscapeDataString(query.Value)}"),
         ];
         var joined = string.Join('&', queries.Where(query => query != ""));
         return new Uri(joined == "" ? path : $"{path}?{joined}");
@@ -111,7 +115,11 @@ public sealed class HttpCall(HttpMethod method, string resource = "")
     {
         var text = new StringBuilder();
         using (var writer = XmlWriter.Create(text, new XmlWriterSettings { OmitXmlDeclaration = true }))
-            new XmlSerializer(body.GetType()).Serialize(writer, body, new XmlSerializerNamespaces([XmlQualifiedName.Empty]));
+            new XmlSerializer(body.GetType()).Serialize(
+                writer,
+                body,
+                new XmlSerializerNamespaces([XmlQualifiedName.Empty])
+            );
         return text.ToString();
     }
 

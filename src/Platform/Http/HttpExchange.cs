@@ -25,7 +25,8 @@ public sealed class HttpExchange
     )
     {
         this.timeouts = timeouts;
-        Run(call, root, acceptedTypes).ContinueWith(done => Log.Guard(() => onAnswer(done.Result)), TaskScheduler.Default);
+        Run(call, root, acceptedTypes)
+            .ContinueWith(done => Log.Guard(() => onAnswer(done.Result)), TaskScheduler.Default);
     }
 
     /// <summary>Also true when the answer was on its way already.</summary>
@@ -76,7 +77,8 @@ public sealed class HttpExchange
         {
             return new(HttpOutcome.Aborted);
         }
-        catch (Exception exception) when (exception is OperationCanceledException or { InnerException: OperationCanceledException })
+        catch (Exception exception)
+            when (exception is OperationCanceledException or { InnerException: OperationCanceledException })
         {
             return new(HttpOutcome.TimedOut);
         }
@@ -117,8 +119,11 @@ public sealed class HttpExchange
         protected override Task SerializeToStreamAsync(Stream stream, TransportContext? context) =>
             SerializeToStreamAsync(stream, context, CancellationToken.None);
 
-        protected override Task SerializeToStreamAsync(Stream stream, TransportContext? context, CancellationToken stop) =>
-            exchange.Copy(new MemoryStream(body), stream, stop);
+        protected override Task SerializeToStreamAsync(
+            Stream stream,
+            TransportContext? context,
+            CancellationToken stop
+        ) => exchange.Copy(new MemoryStream(body), stream, stop);
 
         protected override bool TryComputeLength(out long length)
         {

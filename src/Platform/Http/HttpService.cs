@@ -19,7 +19,8 @@ public sealed class HttpService
     public HttpTimeouts Timeouts { get; } = new();
 
     /// <param name="mediaType">Such as "application/json", or "*+json" for every type with that suffix.</param>
-    public void ReadWith(string mediaType, IBodySerialiser serialiser) => readers = readers.SetItem(mediaType, serialiser);
+    public void ReadWith(string mediaType, IBodySerialiser serialiser) =>
+        readers = readers.SetItem(mediaType, serialiser);
 
     public Uri UriOf(HttpCall call) => call.UriBelow(root);
 

@@ -15,5 +15,10 @@ public sealed class HttpTimeouts
         new() { Total = Choose(Total, fallback.Total), ReadWrite = Choose(ReadWrite, fallback.ReadWrite) };
 
     private static int Choose(int own, int fallback) =>
-        Math.Max(own != 0 ? own : fallback != 0 ? fallback : Default, Timeout.Infinite);
+        Math.Max(
+            own != 0 ? own
+                : fallback != 0 ? fallback
+                : Default,
+            Timeout.Infinite
+        );
 }

@@ -32,11 +32,14 @@ public sealed class FakeScorePlatform : IScorePlatform, ILocalPlayer
     public void LoadFriends(ILocalPlayer user, Action<bool> callback) => user.LoadFriends(callback);
 
     public void LoadUsers(string[] userIds, Action<IPlayerProfile[]> callback) =>
-        Answers.Hold(success => callback(success ? [.. userIds.Select(each => new FakeScorePlatform { id = each })] : []));
+        Answers.Hold(success =>
+            callback(success ? [.. userIds.Select(each => new FakeScorePlatform { id = each })] : [])
+        );
 
     public Achievement CreateAchievement() => new();
 
-    public void LoadAchievementDescriptions(Action<AchievementDescription[]> callback) => Answers.Hold(_ => callback([]));
+    public void LoadAchievementDescriptions(Action<AchievementDescription[]> callback) =>
+        Answers.Hold(_ => callback([]));
 
     public void LoadAchievements(Action<Achievement[]> callback) => Answers.Hold(_ => callback([]));
 
@@ -68,5 +71,6 @@ public sealed class FakeScorePlatform : IScorePlatform, ILocalPlayer
 
     public void ShowLeaderboards() { }
 
-    private LeaderboardScore? ScoreOn(string board) => Scores.TryGetValue(board, out var value) ? new(id ?? "", value) : null;
+    private LeaderboardScore? ScoreOn(string board) =>
+        Scores.TryGetValue(board, out var value) ? new(id ?? "", value) : null;
 }

@@ -16,7 +16,8 @@ public partial class RestManager
             /// <summary>The client was shut down before the request was sent.</summary>
             private bool aborted;
 
-            internal Request(HttpCall request, HttpRestClient client) => (this.request, this.client) = (request, client);
+            internal Request(HttpCall request, HttpRestClient client) =>
+                (this.request, this.client) = (request, client);
 
             public RequestFormat Format
             {
@@ -62,14 +63,18 @@ public partial class RestManager
 
             public IHandle Send(Action<IResponse>? responseAction, Action? cancelAction) =>
                 Start(
-                    deliver => client.restClient.Send(request, answer => deliver(new Response(answer, this, responseAction))),
+                    deliver =>
+                        client.restClient.Send(request, answer => deliver(new Response(answer, this, responseAction))),
                     cancelAction
                 );
 
             public IHandle Send<TData>(Action<IResponse<TData>>? responseAction, Action? cancelAction) =>
                 Start(
                     deliver =>
-                        client.restClient.Send<TData>(request, answer => deliver(new Response<TData>(answer, this, responseAction))),
+                        client.restClient.Send<TData>(
+                            request,
+                            answer => deliver(new Response<TData>(answer, this, responseAction))
+                        ),
                     cancelAction
                 );
 

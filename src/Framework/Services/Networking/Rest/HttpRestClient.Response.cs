@@ -35,7 +35,9 @@ public partial class RestManager
                     { Outcome: HttpOutcome.Completed } => ResponseStatus.Completed,
                     { Outcome: HttpOutcome.Error } => ResponseStatus.Error,
                     { Outcome: HttpOutcome.TimedOut } => ResponseStatus.TimedOut,
-                    _ => throw new InvalidOperationException($"Unexpected response status: {response.Outcome} from HttpRest"),
+                    _ => throw new InvalidOperationException(
+                        $"Unexpected response status: {response.Outcome} from HttpRest"
+                    ),
                 };
 
             public Exception Exception =>
@@ -47,7 +49,9 @@ public partial class RestManager
             public Error Error =>
                 response.Outcome == HttpOutcome.Error
                     ? new Error(response.ErrorMessage)
-                    : throw new InvalidOperationException("Error has not been set. Check Status for 'Error' before calling");
+                    : throw new InvalidOperationException(
+                        "Error has not been set. Check Status for 'Error' before calling"
+                    );
 
             public byte[] RawBytes => Completed.Bytes;
 
@@ -84,10 +88,11 @@ public partial class RestManager
         }
 
         /// <summary>A response with data, which hands itself to its action on the main thread.</summary>
-        public class Response<TData>(HttpAnswer<TData> response, IRequest request, Action<IResponse<TData>>? completionAction)
-            : ResponseCommon<HttpAnswer<TData>>(response, request),
-                IResponse<TData>,
-                IExecutable
+        public class Response<TData>(
+            HttpAnswer<TData> response,
+            IRequest request,
+            Action<IResponse<TData>>? completionAction
+        ) : ResponseCommon<HttpAnswer<TData>>(response, request), IResponse<TData>, IExecutable
         {
             public TData? Data => Completed.Data;
 

@@ -13,7 +13,11 @@ public partial class RestManager
             return new Request(this, request, cancelAction) { ResponseAction = responseAction }.Join();
         }
 
-        public IHandle QueueRequest<TData>(IRequest request, Action<IResponse<TData>> responseAction, Action? cancelAction)
+        public IHandle QueueRequest<TData>(
+            IRequest request,
+            Action<IResponse<TData>> responseAction,
+            Action? cancelAction
+        )
         {
             ArgumentNullException.ThrowIfNull(responseAction);
             return new DataRequest<TData>(this, request, responseAction, cancelAction).Join();
@@ -56,7 +60,10 @@ public partial class RestManager
             }
 
             private protected virtual IHandle Send() =>
-                SendRequest.Send(response => Finish(() => ResponseAction?.Invoke(response)), () => Finish(CancelAction));
+                SendRequest.Send(
+                    response => Finish(() => ResponseAction?.Invoke(response)),
+                    () => Finish(CancelAction)
+                );
 
             /// <summary>Runs the caller's action and moves the queue on, even if the action raises.</summary>
             private protected void Finish(Action? action)
@@ -85,11 +92,19 @@ public partial class RestManager
         {
             private readonly Action<IResponse<TData>> dataResponseAction;
 
-            internal DataRequest(RequestQueue queue, IRequest request, Action<IResponse<TData>> responseAction, Action? cancelAction)
+            internal DataRequest(
+                RequestQueue queue,
+                IRequest request,
+                Action<IResponse<TData>> responseAction,
+                Action? cancelAction
+            )
                 : base(queue, request, cancelAction) => dataResponseAction = responseAction;
 
             private protected override IHandle Send() =>
-                SendRequest.Send<TData>(response => Finish(() => dataResponseAction(response)), () => Finish(CancelAction));
+                SendRequest.Send<TData>(
+                    response => Finish(() => dataResponseAction(response)),
+                    () => Finish(CancelAction)
+                );
         }
     }
 }

@@ -14,7 +14,10 @@ public abstract partial class CommandSessionManager
         public virtual void SendMessage(ISessionMessage message, SessionResponseOperation operation) =>
             Prepare(message, operation).SendMessage(message, operation);
 
-        public virtual void SendMessageReceiveResponse<TResponse>(ISessionMessage message, SessionResponseOperation operation)
+        public virtual void SendMessageReceiveResponse<TResponse>(
+            ISessionMessage message,
+            SessionResponseOperation operation
+        )
             where TResponse : ISessionMessageResponse =>
             Prepare(message, operation).SendMessageReceiveResponse<TResponse>(message, operation);
 

@@ -1,0 +1,26 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Tessark.Platform.Tests;
+
+public class HttpServiceTests
+{
+    [Theory]
+    [InlineData(false, 20, HttpOutcome.TimedOut)]
+    [InlineData(true, 0, HttpOutcome.Error)]
+    public async Task Half_a_body_is_never_a_completed_answer(bool hangsUp, int readTimeout, HttpOutcome expected)
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var service = new HttpService($"http://{listener.LocalEndpoint}") { Timeouts = { ReadWrite = readTimeout } };
+        var answer = new TaskCompletionSource<HttpAnswer>();
+        service.Send(new HttpCall(HttpMethod.Get), answer.SetResult);
+
+        using var connection = await listener.AcceptSocketAsync();
+        await connection.SendAsync("HTTP/1.1 200 OK\r\nContent-Length: 8\r\n\r\nhalf"u8.ToArray());
+        if (hangsUp)
+            connection.Shutdown(SocketShutdown.Send);
+
+        Assert.Equal(expected, (await answer.Task.WaitAsync(TimeSpan.FromMinutes(1))).Outcome);
+    }
+}

@@ -59,12 +59,17 @@ public static partial class JsonCodecHelper
                 Include(property, member);
             else if (
                 member.WithAttribute(typeof(SerialiseIgnoreAttribute))
+                || IsEngineState(member)
                 || ForceIgnoreProperty(property)
                 || optInSet.Contains(member.DeclaringType)
             )
                 property.Ignored = true;
             return property;
         }
+
+        // An object's identity and life hold for one run only.
+        private static bool IsEngineState(MemberInfo member) =>
+            member.DeclaringType == typeof(EngineObject) && member.Name != nameof(EngineObject.Name);
 
         private static bool HoldsData(MemberInfo member) =>
             (member is FieldInfo || (member is PropertyInfo property && property.GetIndexParameters() is []))
@@ -112,7 +117,7 @@ public static partial class JsonCodecHelper
         }
     }
 
-    /// <summary>Also leaves out the name and the other members that every data object inherits from the engine.</summary>
+    /// <summary>Also leaves out the name that every data object inherits from the engine.</summary>
     public class DataAssetContractResolver : CustomContractResolver
     {
         protected override bool ForceIgnoreProperty(JsonProperty property) =>

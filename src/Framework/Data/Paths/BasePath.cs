@@ -17,6 +17,8 @@ public abstract class BasePath : IEquatable<BasePath>, IComparable
         pathString = ValidateAndFixupPathString(path);
     }
 
+    // The JSON writer does not apply the opt-in to inherited members, and this one throws for a path without a name.
+    [SerialiseIgnore]
     public bool Hidden =>
         GetFilename() is [var first, ..] ? first == '.' : throw new InvalidOperationException("File name is empty");
 

@@ -1,6 +1,9 @@
+using Newtonsoft.Json;
+
 namespace Tessark.Io.Path;
 
 /// <summary>A relative path with forward slashes on every system.</summary>
+[method: JsonConstructor]
 public class RelativePath(string pathString) : BaseRelativePath<RelativePath>(platformDirectorySeparator, pathString)
 {
     public const char platformDirectorySeparator = LinuxDirectorySeparator;

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Tessark.Maths;
 
 /// <summary>A direction of unit length, or zero when it was made from a vector that had no direction.</summary>
@@ -15,6 +17,10 @@ public readonly struct Normal : IEquatable<Normal>
     public Normal(Normal other) => components = other.components;
 
     public Normal(Vector3 components) => this.components = components.Normalised();
+
+    [JsonConstructor]
+    private Normal(float x, float y, float z)
+        : this(new Vector3(x, y, z)) { }
 
     public float x => components.X;
 

@@ -102,6 +102,19 @@ public sealed class UpdateRegistrationTests : IDisposable
         test.Step();
     }
 
+    [Fact]
+    public void Registered_hooks_allocate_nothing_once_warm()
+    {
+        foreach (var updateType in Enum.GetValues<UpdateType>())
+            Ticker(_ => UpdateState.Updating, updateType).Tick = _ => UpdateState.Updating;
+        test.Step(100);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        test.Step(100);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private Ticking Ticker(Func<Ticking, UpdateState> answer, params UpdateType[] updateTypes)
     {
         var ticker = new SceneObject("Ticker").Add<Ticking>();

@@ -38,6 +38,19 @@ public sealed class AssetMappingTests
     }
 
     [Fact]
+    public void A_storage_builds_its_mapping_once_and_only_from_a_text()
+    {
+        using var test = new TestEngine();
+        var storage = new SceneObject("Mapping").Add<AssetMappingStorage>();
+        Refusal.Is("TextResource for the mapping file is null", () => _ = storage.AssetMapping);
+
+        storage.asset = new TextAsset(mapping.Serialise());
+
+        Assert.Equal("small", storage.AssetMapping.Query(Query()));
+        Assert.Same(storage.AssetMapping, storage.AssetMapping);
+    }
+
+    [Fact]
     public void The_text_can_name_no_class_but_the_three_entries()
     {
         var text = mapping.Serialise().Replace(typeof(AssetMapping.Alias).ToString(), typeof(Intruder).ToString());

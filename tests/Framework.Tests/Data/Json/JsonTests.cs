@@ -34,7 +34,9 @@ public class JsonTests
         [
             Angle.degrees90,
             BitField.FromInt(513),
+            Normal.up,
             new SystemPath("/a/b"),
+            new RelativePath(""),
             new Vector3(1, 2, 3),
             new[] { Angle.zero },
         ];
@@ -44,6 +46,15 @@ public class JsonTests
         Assert.Contains("\"objectTypeJsonParser\":\"Tessark.Maths.Angle, ", text);
         Assert.Equal(handling == JsonTypeHandling.On, text.Contains("List`1"));
         Assert.Equal(values, DeserialiseObject<List<object>>(text, typeHandling: handling));
+    }
+
+    [Fact]
+    public void Of_what_a_data_object_inherits_only_its_name_is_written()
+    {
+        using var test = new TestEngine();
+        var settings = DataObject.Author<DataStorageExportAsset>(asset => asset.Name = "export");
+
+        Assert.Equal("""{"tempExportPath":"","indented":false,"Name":"export"}""", SerialiseObject(settings));
     }
 
     [Theory]

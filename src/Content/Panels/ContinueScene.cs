@@ -1,5 +1,4 @@
 using Template;
-using Tessark.Platform.Ui;
 using Tessark.Ui;
 using static Template.TemplateGameManager;
 
@@ -33,13 +32,13 @@ public static class ContinueScene
     private static void Countdown(View card, UiDataPanelContinue data)
     {
         data.layoutSelector = card.Node<UiDataStorageNodeSelectorContinueLayout>();
-        var stage = card.Showcase(380, Theme.Danger, _ => { });
-        data.countdownProgress = stage.Dial(Theme.Gold, 380).ShownWhen(data.layoutSelector, ContinueLayout.Layout01);
+        var stage = card.Showcase(340, Theme.Danger);
+        data.countdownProgress = stage.Dial(Theme.Gold, 340).ShownWhen(data.layoutSelector, ContinueLayout.Layout01);
         data.countdownProgress.progressValue.Constant = 1;
-        card.Bar(Theme.Gold).Sharing(data.countdownProgress).ShownWhen(data.layoutSelector, ContinueLayout.Layout02);
+        stage.Bar(Theme.Gold).Width(620).At(Anchor.Bottom, 0, -8).Sharing(data.countdownProgress).ShownWhen(data.layoutSelector, ContinueLayout.Layout02);
 
-        var heart = stage.Picture(Icons.Heart, 250).At(Anchor.Centre, 0, -10).Idles(Idling.Pulse(1.08f, seconds: 1));
-        data.countdownText = heart.Number(Theme.Title with { Size = 104 }).At(Anchor.Centre, 0, 10);
+        var heart = stage.Picture(Icons.Heart, 224).Idles(Idling.Pulse(1.08f, seconds: 1));
+        data.countdownText = heart.Number(Theme.Title with { Size = 96 }).At(Anchor.Centre, 0, 10);
         data.countdownText.valueRoundingOption = UiDataStorageNodeNumberText.ValueRoundingOption.CeilingToInt;
 
         // Without a countdown the number stays 0, which this format leaves out.
@@ -50,7 +49,7 @@ public static class ContinueScene
     {
         data.scoreSelector = card.Toggle(on: true);
         var results = card.Column(width: 752, gap: 0).ShownWhen(data.scoreSelector);
-        results.Space(60).ShownWhen(data.menuSelector, MenuState.NewRecord);
+        results.Space(52).ShownWhen(data.menuSelector, MenuState.NewRecord);
         var board = results.Box(752, ScoreBoard.Height).On(Plates.Well);
         (data.score, data.highScore) = board.Scores();
         board.RecordTag().ShownWhen(data.menuSelector, MenuState.NewRecord);

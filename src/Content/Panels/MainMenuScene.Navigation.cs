@@ -143,7 +143,7 @@ public static partial class MainMenuScene
 
     private static View<UiDataStorageNodeImage> CaptionBacking(View place)
     {
-        var backing = place.Image(Plates.Pill, 200, CaptionHeight, Theme.Ink).At(Anchor.Bottom);
+        var backing = place.Image(Plates.Pill, 180, CaptionHeight, Theme.Ink).At(Anchor.Bottom);
         backing.Object.Require<Image>().KeepsShape = false;
         return backing;
     }

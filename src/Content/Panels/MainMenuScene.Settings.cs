@@ -13,7 +13,6 @@ public static partial class MainMenuScene
     private static void Settings(View panel, UiDataPanelMainMenu data)
     {
         data.settingsMenuSelector = panel.Toggle(on: false);
-        data.settingsMenuAnimate = panel.Clock();
         data.settingsAvailability = panel.Node<UiDataStorageNodeSelectorSettingsAvailability>();
 
         var settings = panel.Sheet().ShownWhen(data.settingsMenuSelector);

@@ -1,5 +1,4 @@
 using Template;
-using Tessark.Platform.Ui;
 using static Template.TemplateGameManager;
 
 namespace LastLane.Content;
@@ -19,14 +18,16 @@ public static partial class MainMenuScene
         data.stateSelector = panel.Node<UiDataStorageNodeSelectorMenu>();
         data.bannerSelector = panel.Node<UiDataStorageNodeSelectorBannerSetting>();
         data.navigationButtonMask = panel.Node<UiDataStorageNodeSelectorNavigationBarBitmask>();
+        data.settingsMenuAnimate = panel.Clock();
 
-        var home = panel.Sheet().HiddenWhen(data.stateSelector, MenuState.LevelComplete).EasesIn(fromScale: 1);
+        var menu = panel.Sheet().FadesAway(data.settingsMenuAnimate);
+        var home = menu.Sheet().HiddenWhen(data.stateSelector, MenuState.LevelComplete).EasesIn(fromScale: 1);
         Title(home, data);
         Results(home, data);
         Start(home, data);
         Navigation(home, data);
 
-        Interlude(panel.Sheet().ShownWhen(data.stateSelector, MenuState.LevelComplete).EasesIn(fromScale: 1), data);
+        Interlude(menu.Sheet().ShownWhen(data.stateSelector, MenuState.LevelComplete).EasesIn(fromScale: 1), data);
         Settings(panel, data);
     }
 
@@ -34,12 +35,15 @@ public static partial class MainMenuScene
     {
         var size = Logo.Size * 0.78f;
         var place = home.Box(size.X, size.Y).At(Anchor.Top, 0, -196);
-        data.logo = place.Image(Logo.Full, size.X, size.Y).Idles(Idling.Sway(degrees: 1.5f, seconds: 4));
+
+        // Lifts the logo off the scenery, which is as busy as it is.
+        place.Picture(Plates.Glow, 1500, tint: Theme.Ink.WithAlpha(0.75f)).At(Anchor.Centre, 0, -90);
+        data.logo = place.Image(Logo.Full, size.X, size.Y).EasesIn().Idles(Idling.Sway(degrees: 1.5f, seconds: 4));
     }
 
     private static void Results(View home, UiDataPanelMainMenu data)
     {
-        var place = home.Box(700, ScoreBoard.Height).At(Anchor.Top, 0, -950);
+        var place = home.Box(660, ScoreBoard.Height).At(Anchor.Top, 0, -964);
         place
             .Text("loc_menu_motto", Theme.ButtonLabel)
             .Size(900, 90)
@@ -62,7 +66,7 @@ public static partial class MainMenuScene
     private static void Start(View home, UiDataPanelMainMenu data)
     {
         data.startButtonSelector = home.Toggle(on: true);
-        var place = home.Box(600, 208).At(Anchor.Top, 0, -1180).ShownWhen(data.startButtonSelector);
+        var place = home.Box(600, 208).At(Anchor.Top, 0, -1204).ShownWhen(data.startButtonSelector);
         var button = place.BlankButton(Theme.Go).Fill().Idles(Idling.Pulse());
         data.startButton = button;
 

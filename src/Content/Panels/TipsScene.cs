@@ -22,7 +22,7 @@ public static class TipsScene
         var card = screen.Dialogue("loc_tips_title", Theme.Info, width: 880).EasesIn();
         card.Showcase(300, Theme.Gold, stage => stage.Picture(Icons.Bulb, 260).Idles(Idling.Sway(5, seconds: 2.4f)));
         data.titleText = card.Text("", Theme.Number).ShownWhen(data.titleSelector);
-        data.bodyText = card.Text("", Theme.Body with { Size = 46 }).Height(200).Aligned(TextAnchor.Top);
+        data.bodyText = card.Text("", Theme.Body with { Size = 46 }).Height(176).Aligned(TextAnchor.Top);
 
         var pages = card.Row(gap: 10).Padded(40, 10).On(Plates.Pill, Theme.Ink).ShownWhen(data.pageSelector);
         data.pageNumber = pages.Number(Theme.Label);

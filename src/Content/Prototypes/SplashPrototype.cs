@@ -3,7 +3,7 @@ using Tessark.Platform.Ui;
 
 namespace LastLane.Content;
 
-/// <summary>The logo that covers the menu, and keeps presses from it, until the game is ready.</summary>
+/// <summary>The poster that covers the menu, and keeps presses from it, until the game is ready.</summary>
 public static class SplashPrototype
 {
     public const string Path = "LogoSplash/prototype_logosplash";
@@ -17,14 +17,13 @@ public static class SplashPrototype
         root.Add<Canvas>(canvas => canvas.SortOrder = SortOrder.Splash);
         root.Add<CanvasScaler>();
         root.Add<Raycaster>();
-        root.AddSheet("Backdrop").AddImage(null, Theme.Panel).CatchesPointer = true;
-        root.AddBox("Logo", new(0, 200), Logo.Size).AddImage(Logo.Full);
+        root.AddSheet("Poster").AddImage(Poster.Dusk).CatchesPointer = true;
+        root.AddBox("Logo", new(0, 380), Logo.Size).AddImage(Logo.Full);
+        root.AddBox("Spinner", new(0, 300), new(96), Anchor.Bottom).Idles(Idling.Spin(seconds: 1.4f)).AddImage(Icons.Spinner);
 
-        var loading = root.AddBox("Loading", new(0, 330), new(800, 90), Anchor.Bottom)
-            .AddText(Theme.ButtonLabel, "LOADING");
         root.Add<LogoSplash>(splash =>
         {
-            splash.loadingText = loading;
+            splash.loadingText = root.AddBox("Loading", new(0, 200), new(800, 90), Anchor.Bottom).AddText(Theme.ButtonLabel, "LOADING");
             splash.loadingTextLocalisation = [new() { language = "de", text = "LÄDT" }];
         });
     }

@@ -63,7 +63,7 @@ public static class PanelControls
         public Rect ScreenRect => ViewsOf(node).First().Rect().ScreenRect();
     }
 
-    private static IEnumerable<T> Running<T>()
+    internal static IEnumerable<T> Running<T>()
         where T : Component =>
         Scenes
             .Loaded.SelectMany(scene => scene.Roots)

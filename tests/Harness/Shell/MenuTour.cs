@@ -32,8 +32,8 @@ public sealed class MenuTour(string locale, Action<string, TestEngine> look)
         game.Tap(Key.Escape);
 
         game.TapStart();
-        var controller = game.Controller;
-        Bot.Expert().Play(game, controller, until: () => Clock.Time > 7);
+        var givingUp = Clock.Time + 3;
+        Bot.Expert().Play(game, game.Controller, until: () => Clock.Time > givingUp);
         game.PlayToTheEnd(Bot.Idler());
         StopAtMenu(game, "menu-new-record");
 
@@ -44,6 +44,9 @@ public sealed class MenuTour(string locale, Action<string, TestEngine> look)
         game.TapStart();
         game.PlayToTheEnd(Bot.Expert());
         StopAtMenu(game, "menu-level-complete");
+        game.PlayUntil(GameController.State.Playing, Bot.Idler());
+        game.Run(1);
+        Stop(game, "menu-next-level");
 
         game.Restart();
         StopAtMenu(game, "menu-launch");
@@ -51,13 +54,14 @@ public sealed class MenuTour(string locale, Action<string, TestEngine> look)
 
     private void FullMenu()
     {
-        using var game = Fixture(defaults => defaults.initialExtraLifeAtGameCount = 1);
+        using var game = Fixture(defaults => defaults.initialExtraLifeAtGameCount = 2);
         game.StoreManager.AwardCurrency(1250);
         game.StartAndLose(score: 48);
         game.Tap(game.Continue.noThanksButton);
         StopAtMenu(game, "menu-with-store");
 
         game.Tap(game.MainMenu.settingsButton);
+        game.Type(game.MainMenu.nameButton, "Maximiliane");
         Stop(game, "menu-all-settings");
         game.Tap(game.MainMenu.soundButton);
         Stop(game, "menu-sound-off");

@@ -94,14 +94,11 @@ public static class Showing
 
     /// <summary>Invisible at the clock's start and opaque at its end. It catches presses all the while.</summary>
     public static TView Fades<TView>(this TView view, UiDataStorageNodeAnimate clock)
-        where TView : View
-    {
-        var curve = Curve.Eased((0, 0), (view.LengthOf(clock), 1));
-        view.Object.Add<UiAnimatePopulatorAlpha>(fade =>
-            (fade.animationData, fade.curve, fade.canvasGroup) = (clock, curve, view.ClaimOpacity())
-        );
-        return view;
-    }
+        where TView : View => view.FadesTo(clock, alpha: 1);
+
+    /// <summary>Makes way for whatever the clock brings in.</summary>
+    public static TView FadesAway<TView>(this TView view, UiDataStorageNodeAnimate clock)
+        where TView : View => view.FadesTo(clock, alpha: 0);
 
     /// <summary>Fades in while it grows a little past its size and back.</summary>
     public static TView Pops<TView>(this TView view, UiDataStorageNodeAnimate clock)
@@ -137,6 +134,16 @@ public static class Showing
         var player = view.Object.Add<ClipPlayer>(fresh => fresh.Clip = clip);
         view.Object.Add<UiAnimatePopulatorSingleClip>(sampler =>
             (sampler.animationData, sampler.cachedAnimation) = (clock, player)
+        );
+        return view;
+    }
+
+    private static TView FadesTo<TView>(this TView view, UiDataStorageNodeAnimate clock, float alpha)
+        where TView : View
+    {
+        var curve = Curve.Eased((0, 1 - alpha), (view.LengthOf(clock), alpha));
+        view.Object.Add<UiAnimatePopulatorAlpha>(fade =>
+            (fade.animationData, fade.curve, fade.canvasGroup) = (clock, curve, view.ClaimOpacity())
         );
         return view;
     }

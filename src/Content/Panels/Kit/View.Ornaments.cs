@@ -6,7 +6,7 @@ namespace LastLane.Content;
 public partial class View
 {
     /// <summary>Room for a prize, with sunbeams that turn behind it and reach well beyond.</summary>
-    public View Showcase(float size, Colour light, Action<View> prize)
+    public View Showcase(float size, Colour light, Action<View>? prize = null)
     {
         var stage = Box(size, size).Named("Showcase");
         stage.Picture(Plates.Rays, 1.9f * size, tint: light.WithAlpha(0.55f)).Idles(Idling.Spin(seconds: 16));

@@ -14,7 +14,7 @@ public enum TextAnchor
     BottomRight,
 }
 
-internal static class TextAnchors
+public static class TextAnchors
 {
     /// <summary>The share of the spare room that goes before the content, counted from the left or from the top.</summary>
     public static float Share(this TextAnchor anchor, Axis axis) =>

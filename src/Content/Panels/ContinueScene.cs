@@ -35,9 +35,14 @@ public static class ContinueScene
         var stage = card.Showcase(340, Theme.Danger);
         data.countdownProgress = stage.Dial(Theme.Gold, 340).ShownWhen(data.layoutSelector, ContinueLayout.Layout01);
         data.countdownProgress.progressValue.Constant = 1;
-        stage.Bar(Theme.Gold).Width(620).At(Anchor.Bottom, 0, -8).Sharing(data.countdownProgress).ShownWhen(data.layoutSelector, ContinueLayout.Layout02);
+        stage
+            .Bar(Theme.Gold)
+            .Width(620)
+            .At(Anchor.Bottom, 0, 4)
+            .Sharing(data.countdownProgress)
+            .ShownWhen(data.layoutSelector, ContinueLayout.Layout02);
 
-        var heart = stage.Picture(Icons.Heart, 224).Idles(Idling.Pulse(1.08f, seconds: 1));
+        var heart = stage.Picture(Icons.Heart, 216).Idles(Idling.Pulse(1.08f, seconds: 1));
         data.countdownText = heart.Number(Theme.Title with { Size = 96 }).At(Anchor.Centre, 0, 10);
         data.countdownText.valueRoundingOption = UiDataStorageNodeNumberText.ValueRoundingOption.CeilingToInt;
 

@@ -13,9 +13,9 @@ public static partial class MainMenuScene
 
     private static void Navigation(View home, UiDataPanelMainMenu data)
     {
-        Purse(Rail(home, data, Anchor.TopLeft), data);
-        Rail(home, data, Anchor.BottomLeft, rail => Shops(rail, data));
-        Rail(home, data, Anchor.BottomRight, rail => Extras(rail, data));
+        Purse(UpperRail(home, data, Anchor.TopLeft), data);
+        Shops(LowerRail(home, Anchor.BottomLeft), data);
+        Extras(LowerRail(home, Anchor.BottomRight), data);
 
         // Nothing answers these, so they have no place on the screen.
         home.Unshown(out data.shareButton).Unshown(out data.uploadButton).Unshown(out data.rateButton);
@@ -27,21 +27,20 @@ public static partial class MainMenuScene
         home.Unshown(out data.streakNotificationSelector).Unshown(out data.streakNoticationCount);
     }
 
-    /// <summary>A column of buttons in a corner, which makes way for an advert banner on its edge.</summary>
-    private static View Rail(View parent, UiDataPanelMainMenu data, Vector2 corner, Action<View>? contents = null)
+    /// <summary>A column of buttons in a top corner, which makes way for an advert banner there.</summary>
+    private static View UpperRail(View parent, UiDataPanelMainMenu data, Vector2 corner)
     {
-        var inset = (Vector2.One - 2 * corner) * Theme.Margin;
-        var rail = parent.Column(width: Theme.IconButtonSize, gap: RailGap).At(corner, inset.X, inset.Y);
-        if (corner.Y == Anchor.Top.Y)
-            RoomForBanner(BannerSetting.Top);
-        rail.Holding(contents);
-        if (corner.Y == Anchor.Bottom.Y)
-            RoomForBanner(BannerSetting.Bottom, BannerSetting.Default);
+        var rail = Rail(parent, corner, -Theme.Margin);
+        rail.Space(Theme.BannerHeight - RailGap).Width(0).ShownWhen(data.bannerSelector, BannerSetting.Top);
         return rail;
-
-        void RoomForBanner(params BannerSetting[] settings) =>
-            rail.Space(Theme.BannerHeight - RailGap).Width(0).ShownWhen(data.bannerSelector, settings);
     }
+
+    /// <summary>Stays above the banner's strip whatever the menu's setting, which the launch banner does not follow.</summary>
+    private static View LowerRail(View parent, Vector2 corner) =>
+        Rail(parent, corner, Theme.BannerHeight + Theme.Margin);
+
+    private static View Rail(View parent, Vector2 corner, float y) =>
+        parent.Column(width: Theme.IconButtonSize, gap: RailGap).At(corner, (1 - 2 * corner.X) * Theme.Margin, y);
 
     private static void Purse(View rail, UiDataPanelMainMenu data)
     {

@@ -37,7 +37,7 @@ public static partial class MainMenuScene
         var place = home.Box(size.X, size.Y).At(Anchor.Top, 0, -196);
 
         // Lifts the logo off the scenery, which is as busy as it is.
-        place.Picture(Plates.Glow, 1500, tint: Theme.Ink.WithAlpha(0.75f)).At(Anchor.Centre, 0, -90);
+        place.Picture(Plates.Glow, 1240, tint: Theme.Ink.WithAlpha(0.7f)).At(Anchor.Centre, 0, -130);
         data.logo = place.Image(Logo.Full, size.X, size.Y).EasesIn().Idles(Idling.Sway(degrees: 1.5f, seconds: 4));
     }
 
@@ -76,9 +76,9 @@ public static partial class MainMenuScene
 
         View Label(Sprite icon, string key)
         {
-            var line = button.Face.Row(gap: 18);
-            line.Picture(icon, 108);
-            line.Text(key, Theme.Title with { Size = 84 });
+            var line = button.Face.Row(gap: 14);
+            line.Picture(icon, 96);
+            line.Text(key, Theme.Title with { Size = 78 });
             return line;
         }
     }
@@ -88,7 +88,7 @@ public static partial class MainMenuScene
         var ribbon = interlude.Picture(Plates.Ribbon(Theme.Danger), 720, 170).At(Anchor.Top, 0, -200);
         ribbon.Text("loc_menu_get_ready", Theme.Heading).Size(540, 116).At(Anchor.Centre, 0, 14);
 
-        Rail(interlude, data, Anchor.TopRight)
+        UpperRail(interlude, data, Anchor.TopRight)
             .IconButton(Icons.Cog, Theme.Plain)
             .Sharing(data.settingsButton)
             .ShownWhen(data.navigationButtonMask, UiDataStorageNodeSelectorNavigationBarBitmask.ButtonId.Settings);

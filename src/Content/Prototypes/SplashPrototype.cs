@@ -19,11 +19,14 @@ public static class SplashPrototype
         root.Add<Raycaster>();
         root.AddSheet("Poster").AddImage(Poster.Dusk).CatchesPointer = true;
         root.AddBox("Logo", new(0, 380), Logo.Size).AddImage(Logo.Full);
-        root.AddBox("Spinner", new(0, 300), new(96), Anchor.Bottom).Idles(Idling.Spin(seconds: 1.4f)).AddImage(Icons.Spinner);
+        root.AddBox("Spinner", new(0, 300), new(96), Anchor.Bottom)
+            .Idles(Idling.Spin(seconds: 1.4f))
+            .AddImage(Icons.Spinner);
 
         root.Add<LogoSplash>(splash =>
         {
-            splash.loadingText = root.AddBox("Loading", new(0, 200), new(800, 90), Anchor.Bottom).AddText(Theme.ButtonLabel, "LOADING");
+            splash.loadingText = root.AddBox("Loading", new(0, 200), new(800, 90), Anchor.Bottom)
+                .AddText(Theme.ButtonLabel, "LOADING");
             splash.loadingTextLocalisation = [new() { language = "de", text = "LÄDT" }];
         });
     }

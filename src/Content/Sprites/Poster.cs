@@ -50,7 +50,10 @@ internal static class Poster
         var sunlight = Colour.Hex(0xFFE08A);
         s.Radiate(sky, new(Width / 2, Horizon), 560, sunlight.WithAlpha(0.9f), sunlight.WithAlpha(0));
         s.Blend(Disc(Width / 2, Horizon - 20, 190), Theme.Text, sunlight, sunlight);
-        foreach (var (x, y, length) in ((float, float, float)[])[(-40, 1030, 300), (90, 1066, 230), (800, 1000, 320), (740, 1084, 200)])
+        foreach (
+            var (x, y, length) in ((float, float, float)[])
+                [(-40, 1030, 300), (90, 1066, 230), (800, 1000, 320), (740, 1084, 200)]
+        )
             s.Flat(Box(x, y, length, 22, 11), Colour.Hex(0xFFC9A0).WithAlpha(0.5f));
     }
 
@@ -74,10 +77,7 @@ internal static class Poster
 
         var paint = Colour.Hex(0xF4E9CD);
         s.Blend("M494 1290 h3 L-300 1920 h-44 Z M583 1290 h3 L1424 1920 h-44 Z", paint, paint.WithAlpha(0));
-        s.Flat(
-            "M538 1304 h4 l1 18 h-6 Z M536 1346 h8 l2 34 h-12 Z M533 1420 h14 l3 62 h-20 Z M528 1540 h24 l5 96 h-34 Z",
-            paint.WithAlpha(0.6f)
-        );
+        s.Flat("M538 1304 h4 l1 18 h-6 Z M536 1346 h8 l2 34 h-12 Z M533 1420 h14 l3 62 h-20 Z", paint.WithAlpha(0.6f));
     }
 
     private static void DrawShambler(Sketch s, Colour colour) =>
@@ -91,5 +91,6 @@ internal static class Poster
             .Flat(Disc(58, 21, 3.4f), Theme.Slime);
 
     /// <summary>A share from 0 to 1 that looks random, and leaves the game's own chance alone.</summary>
-    private static float Scatter(int index, int seed) => (float)(Math.Abs(Math.Sin(index * 91.7 + seed * 17.3)) * 5171 % 1);
+    private static float Scatter(int index, int seed) =>
+        (float)(Math.Abs(Math.Sin(index * 91.7 + seed * 17.3)) * 5171 % 1);
 }

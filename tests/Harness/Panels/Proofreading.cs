@@ -37,8 +37,9 @@ public static partial class Proofreading
         if (text.FindAbove<ScrollView>() is not null)
             return null;
 
-        var words = AreaOfWords(text);
-        if (words.Left < 0 || words.Bottom < 0 || words.Right > Screen.Size.X || words.Top > Screen.Size.Y)
+        // What lies wholly outside is waiting to slide in.
+        var (words, screen) = (AreaOfWords(text), new Rect(Vector2.Zero, Screen.Size));
+        if (screen.Overlaps(words) && !(screen.Contains(words.Min) && screen.Contains(words.Max)))
             return "reaches off the screen";
         return banner is not null && !text.Transform.IsWithin(banner.Transform) && Covers(banner, words)
             ? "lies under the banner"

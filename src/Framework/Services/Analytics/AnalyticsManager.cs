@@ -18,6 +18,9 @@ public abstract class AnalyticsManager : Manager
     public const string StatusParameterKey = "Status";
     public const string ValueParameterKey = "Value";
 
+    [DebugLogging.Category]
+    public static readonly string LogCategory = DebugLogging.GetLogCategory(typeof(AnalyticsManager));
+
     private readonly List<Event> cachedEvents = [];
     private List<IAnalyticsController> analyticsControllers = [];
     private bool activated;
@@ -28,6 +31,10 @@ public abstract class AnalyticsManager : Manager
     public ExecutionManager ExecutionManager { get; private set; } = Later<ExecutionManager>();
 
     /// <summary>Starts an e-mail with the instance-id token to the address that is assigned.</summary>
+    [DebugManager.Option(
+        "Analytics Manager/Email Instance ID Token",
+        DebugManager.OptionFlag.HideValue | DebugManager.OptionFlag.CloseWhenPressed
+    )]
     public string instanceIdEmail
     {
         set => EmailHelper.SendEmail(value, "Instance id token", instanceIdToken ?? "");

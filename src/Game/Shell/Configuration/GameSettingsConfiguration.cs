@@ -1,3 +1,5 @@
+using Tessark;
+
 namespace Template;
 
 /// <summary>The switches by which a game chooses what the shell shows and does.</summary>
@@ -12,7 +14,7 @@ public class GameSettingsConfiguration
     [Stored]
     public bool disableScoreDisplay;
 
-    [Stored]
+    [Stored, Label("Allow Auto Start Game")]
     public bool autoStartGame;
 
     [Stored]

@@ -1,3 +1,5 @@
+using Tessark;
+
 namespace Template;
 
 /// <summary>Everything that a game tells the shell about itself: keys, banners, switches and experiment defaults.</summary>
@@ -127,7 +129,7 @@ public class RuntimeConfiguration : DataObject
         [Stored]
         public AndroidMode androidMode;
 
-        [Stored]
+        [Stored, DisabledInInspector(nameof(androidMode), AndroidMode.CustomIdentfier, conditionInverted: true)]
         public string androidAppId = "";
     }
 

@@ -18,6 +18,7 @@ public class GameExperimentManager : Manager, IGameplayExperiments
         Later<TemplateExperimentManager.IVariable<bool>>();
 
     /// <summary>Writing it, for debugging, overrides the variable until the variable's own value is written.</summary>
+    [DebugManager.Option("Game Experiment/Push Back")]
     public bool PushBackEnabled
     {
         get => pushBackOverride ?? PushBack.Value;

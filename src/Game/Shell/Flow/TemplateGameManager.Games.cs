@@ -1,3 +1,5 @@
+using Tessark;
+
 namespace Template;
 
 public abstract partial class TemplateGameManager
@@ -15,6 +17,7 @@ public abstract partial class TemplateGameManager
     public DebugVideoMode DebugVideoModeValue { get; private set; }
 
     /// <summary>Holds the menu back after a failed game, so that the moment can be filmed.</summary>
+    [DebugManager.Option("Promo Video Mode/Enable", DebugManager.OptionFlag.CloseWhenPressed)]
     public bool EnableDebugVideoMode
     {
         get => DebugVideoModeValue != DebugVideoMode.Inactive;
@@ -33,6 +36,10 @@ public abstract partial class TemplateGameManager
     }
 
     /// <summary>Writing any value brings the menu that was held back.</summary>
+    [DebugManager.Option(
+        "Promo Video Mode/Continue",
+        DebugManager.OptionFlag.HideValue | DebugManager.OptionFlag.CloseWhenPressed
+    )]
     public bool ContinueDebugVideoMode
     {
         set

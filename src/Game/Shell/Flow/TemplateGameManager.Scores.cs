@@ -1,3 +1,5 @@
+using Tessark;
+
 namespace Template;
 
 public abstract partial class TemplateGameManager
@@ -23,6 +25,7 @@ public abstract partial class TemplateGameManager
     }
 
     /// <inheritdoc cref="HighScore"/>
+    [DebugManager.Option("Gameplay/Level")]
     public int Level
     {
         get => Preferences.GetInt(KeyPrefix + LevelKey);

@@ -77,6 +77,7 @@ public abstract partial class TemplateGameManager
         }
     }
 
+    [DebugManager.Option("Marketing Mode")]
     public bool DebugMarketingMode
     {
         get => SavedPreferences.GetFlag(KeyPrefix + DebugMarketingKey);

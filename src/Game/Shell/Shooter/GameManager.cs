@@ -17,6 +17,7 @@ public class GameManager : TemplateGameManager, ILevelKeeper
     public override bool ContinueGameAllowed => false;
 
     /// <summary>A debugging switch that makes every hit a headshot. It flips whatever is written.</summary>
+    [DebugManager.Option("Gameplay/Headshot Mode")]
     public bool AllHeadshotMode
     {
         get => allHeadshotMode;

@@ -55,6 +55,7 @@ public abstract partial class TemplateStoreManager : Manager
     }
 
     /// <summary>A switch for a debug menu: any write adds coins.</summary>
+    [DebugManager.Option("Add Currency", DebugManager.OptionFlag.HideValue)]
     public bool DebugAddCurrency
     {
         set => AwardCurrency(DebugGift);

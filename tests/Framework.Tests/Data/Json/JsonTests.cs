@@ -2,6 +2,7 @@ using Newtonsoft.Json;
 using Tessark.Io.Path;
 using Tessark.Json;
 using Tessark.Maths;
+using Tessark.Networking;
 using static Tessark.Json.JsonCodecHelper;
 
 namespace Tessark.Tests;
@@ -47,6 +48,10 @@ public class JsonTests
         Assert.Equal(handling == JsonTypeHandling.On, text.Contains("List`1"));
         Assert.Equal(values, DeserialiseObject<List<object>>(text, typeHandling: handling));
     }
+
+    [Fact]
+    public void A_REST_command_is_written_without_the_members_that_describe_its_call() =>
+        Assert.Equal("""{"Score":7}""", SerialiseObject(new PostScore()));
 
     [Fact]
     public void Of_what_a_data_object_inherits_only_its_name_is_written()
@@ -144,5 +149,16 @@ public class JsonTests
         internal bool WasEnabled { get; private set; }
 
         protected override void OnEnabled() => WasEnabled = true;
+    }
+
+    private sealed class PostScore : CommandSessionManager.CommandSession.RestCommand
+    {
+        public int Score => 7;
+        public override string Resource => "scores";
+        public override Dictionary<string, string> Headers => [];
+        public override List<KeyValuePair<string, string>> QueryParameters => [];
+        public override RestManager.RequestMethod Method => RestManager.RequestMethod.Post;
+
+        public override void Process() { }
     }
 }

@@ -5,6 +5,9 @@ public partial class RestManager
     /// <summary>A client over the platform's HTTP service. Shutting it down cancels its requests.</summary>
     public partial class HttpRestClient(string url) : ManagedObject<RestManager>, IClient
     {
+        [DebugLogging.Category]
+        public static readonly string LogCategory = DebugLogging.GetLogCategory(typeof(HttpRestClient));
+
         private readonly HttpService restClient = new(url);
         private readonly List<Request> requestList = [];
 

@@ -5,6 +5,9 @@ namespace Tessark.Networking;
 /// <summary>Makes REST clients, whose answers arrive on the main thread, and queues that send one request at a time.</summary>
 public partial class RestManager : Manager
 {
+    [DebugLogging.Category]
+    public static readonly string LogCategory = DebugLogging.GetLogCategory(typeof(RestManager));
+
     private ExecutionManager executionManager = Later<ExecutionManager>();
 
     /// <summary>The HTTP implementations that a client can be made with.</summary>

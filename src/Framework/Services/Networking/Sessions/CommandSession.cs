@@ -47,6 +47,7 @@ public abstract partial class CommandSessionManager
         /// <summary>A message that also acts on this side.</summary>
         public abstract class Command : ISessionMessage
         {
+            [SerialiseIgnore]
             public CommandSession session { get; internal set; } = Later<CommandSession>();
 
             public abstract void Process();
@@ -55,12 +56,16 @@ public abstract partial class CommandSessionManager
         /// <summary>A command that describes one REST call.</summary>
         public abstract class RestCommand : Command
         {
+            [SerialiseIgnore]
             public abstract string Resource { get; }
 
+            [SerialiseIgnore]
             public abstract Dictionary<string, string> Headers { get; }
 
+            [SerialiseIgnore]
             public abstract List<KeyValuePair<string, string>> QueryParameters { get; }
 
+            [SerialiseIgnore]
             public abstract RestManager.RequestMethod Method { get; }
         }
 

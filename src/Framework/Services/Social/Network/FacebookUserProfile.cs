@@ -6,6 +6,9 @@ namespace Tessark.Social;
 /// <summary>A user of the social network.</summary>
 public class FacebookUserProfile(SocialPlatform platform) : TessarkUserProfile(platform)
 {
+    [DebugLogging.Category]
+    public static readonly string LogCategory = "Social/Facebook";
+
     private string? cachedId;
     private Texture? cachedImage;
     private bool cachedIsFriend;

@@ -8,10 +8,10 @@ public abstract class UiInteractablePopulator : UiFeedbackPopulator, IClickListe
     [Stored]
     public Button button = Wired<Button>();
 
-    [Stored]
+    [Stored, SingleFieldClass(nameof(ImageReference.image))]
     public ImageReference[] imageList = [];
 
-    [Stored]
+    [Stored, SingleFieldClass(nameof(TextReference.text))]
     public TextReference[] textList = [];
 
     /// <summary>Whether the button's target and the listed images and texts take the node's colours and materials.</summary>

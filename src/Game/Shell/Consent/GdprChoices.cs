@@ -2,10 +2,11 @@ using Tessark.Utilities.Adverts;
 
 namespace Template;
 
-/// <summary>The consent flags that one flow manager keeps in the preferences. Every write is saved at once.</summary>
+/// <summary>The consent flags that one flow manager keeps in the preferences.</summary>
 /// <param name="ownerKey">What the manager's keys begin with.</param>
 /// <param name="presumed">How the age and the two consents read until the player has answered.</param>
-public sealed class GdprChoices(string ownerKey, bool presumed)
+/// <param name="savesAtOnce">Whether each write saves the preferences.</param>
+public sealed class GdprChoices(string ownerKey, bool presumed, bool savesAtOnce = true)
 {
     public const string ConfirmedKey = "GDPR";
     public const string AgeKey = "GDPRAge";
@@ -55,5 +56,10 @@ public sealed class GdprChoices(string ownerKey, bool presumed)
 
     private bool Read(string key, bool fallback) => SavedPreferences.GetFlag($"{ownerKey}_{key}", fallback);
 
-    private void Write(string key, bool value) => SavedPreferences.SetFlag($"{ownerKey}_{key}", value);
+    private void Write(string key, bool value)
+    {
+        Preferences.SetInt($"{ownerKey}_{key}", value ? 1 : 0);
+        if (savesAtOnce)
+            Preferences.Save();
+    }
 }

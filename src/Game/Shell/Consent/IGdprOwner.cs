@@ -11,6 +11,12 @@ public interface IGdprOwner
 
     RuntimeConfiguration RuntimeConfiguration { get; }
 
+    bool GdprApplicable { get; }
+
+    BaseTemplateGameManager.GdprMode GdprWelcomeMode { get; }
+
+    bool ShowingGdpr { get; }
+
     bool CompletedGdpr { get; set; }
 
     bool GdprAgeConfirmed { get; set; }
@@ -18,6 +24,10 @@ public interface IGdprOwner
     bool AcceptedGdprAnalytics { get; set; }
 
     bool AcceptedGdprAds { get; set; }
+
+    bool AcceptedAllGdpr { get; }
+
+    void OnAdvertIdentifierReady();
 
     /// <summary>Hands the stored choices to the analytics and advert services.</summary>
     void UpdateGdpr();

@@ -1,5 +1,3 @@
-using Tessark;
-
 namespace Template;
 
 public abstract partial class BaseTemplateGameManager : IGdprOwner
@@ -9,8 +7,7 @@ public abstract partial class BaseTemplateGameManager : IGdprOwner
     public const string GdprAnalyticsKey = GdprChoices.AnalyticsKey;
     public const string GdprAdsKey = GdprChoices.AdsKey;
 
-    public virtual bool GdprApplicable =>
-        AdvertManager.Available && (AdvertManager.Activated ? AdvertManager.GdprApplicable : Locale.GdprRegion);
+    public virtual bool GdprApplicable => GdprStartup.Applies(AdvertManager);
 
     /// <summary>Whether the short welcome page is used, on which every choice starts as accepted.</summary>
     public virtual bool GdprBasicWelcome => true;
@@ -67,35 +64,7 @@ public abstract partial class BaseTemplateGameManager : IGdprOwner
 
     public void OnAdvertIdentifierReady() => Choices.RefuseAdvertsIfUntracked(AdvertManager);
 
-    /// <summary>Waits for the advert network, for the player's consent where it must be asked, and for open requests.</summary>
-    /// <remarks>One deadline serves both waits on the network. The player has all the time there is.</remarks>
-    /// <param name="onConsentKnown">Runs when there is no need to ask.</param>
-    protected IEnumerator<Wait> WaitForConsentAndAdverts(Action? onConsentKnown)
-    {
-        var deadline = Clock.RealTime + MaximumAdvertWaitTime;
-        while (!AdvertManager.Activated && !AdvertManager.Failed && Clock.RealTime < deadline)
-            yield return Wait.NextFrame;
-
-        var applicable = GdprApplicable;
-        if (applicable)
-            AdvertManager.RegisterIdentifierReadyAction(OnAdvertIdentifierReady);
-
-        var loadingGdpr = applicable && !CompletedGdpr;
-        if (loadingGdpr)
-        {
-            ShowGdpr(GdprWelcomeMode, () => loadingGdpr = false);
-        }
-        else
-        {
-            if (applicable && !AcceptedAllGdpr)
-                LoadGdprBanner(null);
-            UpdateGdpr();
-            onConsentKnown?.Invoke();
-        }
-
-        while (loadingGdpr || ShowingGdpr)
-            yield return Wait.NextFrame;
-        while (AdvertManager.RequestCount > 0 && Clock.RealTime < deadline)
-            yield return Wait.NextFrame;
-    }
+    /// <inheritdoc cref="GdprStartup.Run"/>
+    protected IEnumerator<Wait> WaitForConsentAndAdverts(Action? onConsentKnown) =>
+        GdprStartup.Run(this, MaximumAdvertWaitTime, onConsentKnown);
 }

@@ -22,6 +22,8 @@ public abstract partial class UiManager
 
         public string Name => Scene.Name;
 
+        public IReadOnlyList<Canvas> Canvases => canvasList;
+
         public bool HasCameraCanvas => canvasList.Any(canvas => canvas.Mode != CanvasMode.Overlay);
 
         /// <summary>The panel's data node. The identifier matters only where there are several of the class.</summary>

@@ -16,7 +16,7 @@ public abstract partial class StorePages
     private List<Product> purchaseProductList = [];
 
     public virtual bool IsPurchaseAvailable() =>
-        Store.IsProductClassAffordable(CurrentProductClass) && purchaseProductList.Count > 0;
+        purchaseProductList.Exists(product => product.Affordable);
 
     public void EnablePurchaseButton(bool enable)
     {
@@ -26,10 +26,10 @@ public abstract partial class StorePages
         Nodes.purchaseButton.pressEnabled.Value = enable;
     }
 
-    /// <summary>Hops a highlight between the page's unowned products, ever more slowly, until it rests on one.</summary>
+    /// <summary>Hops a highlight between the page's affordable products, ever more slowly, until it rests on one.</summary>
     public IEnumerator<Wait> ChooseProduct(Action<Product> onComplete)
     {
-        var candidates = purchaseProductList;
+        var candidates = purchaseProductList.FindAll(product => product.Affordable);
         var index = Chance.Range(0, candidates.Count);
         Show(candidates[index], StoreProductState.Highlighted);
 

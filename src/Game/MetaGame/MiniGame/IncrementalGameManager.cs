@@ -1,0 +1,90 @@
+using MetaGame;
+using Tessark.Platform.Ui;
+
+namespace Game;
+
+/// <summary>The placeholder mini game: a tap starts a turn, the score grows with time, and a second tap ends it.</summary>
+public class IncrementalGameManager : Component
+{
+    private const float PointsPerSecond = 20;
+    private const float ReportDelay = 2;
+
+    private readonly PointerEvent probe = new();
+    private bool hasTapped;
+    private float currentScore;
+    private Routine? scheduledReport;
+
+    public IMetaGameManager MetaGameManager { get; set; } = Later<IMetaGameManager>();
+
+    public GameState gameState { get; private set; }
+
+    /// <summary>Whether the first finger has just come down, clear of the interface.</summary>
+    public bool GetTouchData()
+    {
+        if (Input.Touches is not [{ Phase: TouchPhase.Began } touch, ..])
+            return false;
+
+        // A click shorter than a frame may already have closed what it hit.
+        probe.Position = touch.Position;
+        return EventSystem.Current is not { } events
+            || !(events.IsPointerOverUi(touch.Finger) || events.TopHit(probe) is not null);
+    }
+
+    public void StartGame()
+    {
+        MetaGameManager.StartMiniGame(Chance.Range(0f, 1f));
+        gameState = GameState.MidGame;
+    }
+
+    public void EndGame()
+    {
+        gameState = GameState.EndGame;
+        scheduledReport = StartRoutine(ReportAfterDelay());
+    }
+
+    public void MetaGameEndGame()
+    {
+        // Left to run, it would end the next turn.
+        StopRoutine(scheduledReport);
+        MetaGameManager.EndMiniGame((int)currentScore, localMultiplier: 1, []);
+        currentScore = 0;
+    }
+
+    /// <summary>The reward has been collected, and the next turn may start.</summary>
+    public void Reset() => gameState = GameState.Idle;
+
+    public virtual void PlayerLevelUp(LevelUpInfo levelUpInfo) { }
+
+    public virtual void UpdateUpgade(UpgradeId upgradeID, int upgradeLevel) { }
+
+    public virtual void LevelUpPanelDismissed() { }
+
+    public virtual IncrementalCoinCollector GetCoinCollector() =>
+        new SceneObject("Coin Collector").Rect().Object.Add<IncrementalCoinCollector>();
+
+    protected override void OnFrame()
+    {
+        hasTapped = GetTouchData();
+        switch (gameState)
+        {
+            case GameState.Idle when hasTapped:
+                StartGame();
+                break;
+            case GameState.MidGame:
+                currentScore += PointsPerSecond * Clock.Step;
+                MetaGameManager.UpdateCurrentScore((int)currentScore);
+                if (hasTapped)
+                    EndGame();
+                break;
+            case GameState.EndGame when hasTapped:
+                MetaGameEndGame();
+                break;
+        }
+    }
+
+    private IEnumerator<Wait> ReportAfterDelay()
+    {
+        yield return Wait.Seconds(ReportDelay);
+        MetaGameEndGame();
+    }
+}

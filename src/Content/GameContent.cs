@@ -1,3 +1,4 @@
+using System.Reflection;
 using Tessark.Ui;
 
 namespace LastLane.Content;
@@ -10,6 +11,10 @@ public static class GameContent
 
     /// <summary>The designer data that ships beside the executable.</summary>
     public static string DataFolder => Path.Combine(AppContext.BaseDirectory, "Data");
+
+    /// <summary>Whether the content includes its aids for developers.</summary>
+    public static bool IsDebugBuild =>
+        typeof(GameContent).Assembly.GetCustomAttribute<AssemblyConfigurationAttribute>()?.Configuration == "Debug";
 
     public static string StartScene(Variant variant) => $"start_{variant}".ToLowerInvariant();
 
@@ -35,6 +40,7 @@ public static class GameContent
         ConsentScene.AddTo(catalogue);
         ConsentBannerScene.AddTo(catalogue);
         StoreScene.AddTo(catalogue);
+        IncrementalScene.AddTo(catalogue, dataFolder ?? DataFolder);
         return catalogue;
     }
 }

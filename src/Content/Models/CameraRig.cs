@@ -18,7 +18,7 @@ public sealed record CameraRig(Camera Camera, SceneObject Shaker, Camera Default
         );
     }
 
-    private static Camera Place(SceneObject parent, string name, CameraPose pose, bool enabled)
+    internal static Camera Place(SceneObject parent, string name, CameraPose pose, bool enabled)
     {
         var mount = parent.AddChild(name, pose.Position);
         mount.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(

@@ -22,14 +22,14 @@ public sealed class ButtonLook : Component
 
     private (Colour Colour, bool IsDown)? shown;
 
-    /// <summary>Gives a control its plate and face, as children that fill its rectangle.</summary>
-    public static ButtonLook Dress(Control control, Colour colour) =>
+    /// <summary>Gives a control its plate and face, as children that fill its rectangle or that of a part of it.</summary>
+    public static ButtonLook Dress(Control control, Colour colour, SceneObject? part = null) =>
         control.Object.Add<ButtonLook>(look =>
         {
             (look.control, look.colour) = (control, colour);
-            look.plate = control.Object.AddSheet("Plate").AddImage(Plates.Button(colour));
+            look.plate = (part ?? control.Object).AddSheet("Plate").AddImage(Plates.Button(colour));
             look.plate.CatchesPointer = true;
-            look.face = control.Object.AddSheet("Face").Add<CanvasGroup>();
+            look.face = (part ?? control.Object).AddSheet("Face").Add<CanvasGroup>();
             look.face.Rect().OffsetMinimum = new(0, Plates.Lip);
         });
 

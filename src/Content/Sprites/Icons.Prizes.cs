@@ -42,12 +42,11 @@ public static partial class Icons
         );
 
     /// <summary>A blank medal to write a level's number on.</summary>
-    public static Sprite LevelBadge =>
-        Large(s =>
-            s.Solid(Rounded(Figure.Star(50, 50, 12, 41, 36), 3), Theme.Gold)
-                .Flat(Disc(50, 49, 32), Theme.Ink)
-                .Blend(Disc(50, 49, 29), Theme.Plain, Theme.Raised)
-        );
+    public static Sprite LevelBadge => Medal(Theme.Gold);
+
+    /// <summary>The medal in each of its grades, from bronze upwards.</summary>
+    public static Sprite[] LevelBadges =>
+        Array.ConvertAll([Colour.Hex(0xE8925A), Steel, Theme.Gold, Theme.Slime, Theme.Info, Theme.Danger], Medal);
 
     public static Sprite PowerUpgrade =>
         Upgrade(s => s.Solid(Rounded("M58 9L20 56H45L38 91L80 41H54Z", 2), Theme.Gold));
@@ -62,6 +61,17 @@ public static partial class Icons
             .Flat(Disc(50, 48, 30), Colour.Hex(0xF29A1F))
             .Flat(Rounded(Figure.Star(50, 50, 5, 20, 9.5f), 2), Colour.Hex(0xFFEFA8))
             .Gleam(Line("M16 40Q20 22 37 15", 4), 0.8f);
+
+    private static Sprite Medal(Colour rim) =>
+        Atlas.Get(
+            $"Medal {rim.Pack()}",
+            new(100),
+            s =>
+                s.Solid(Rounded(Figure.Star(50, 50, 12, 41, 36), 3), rim)
+                    .Flat(Disc(50, 49, 32), Theme.Ink)
+                    .Blend(Disc(50, 49, 29), Theme.Plain, Theme.Raised),
+            LargeDensity
+        );
 
     private static Sprite Upgrade(Action<Sketch> draw, [CallerMemberName] string name = "") =>
         Icon(s => s.Stamp(draw, 44, 46, 88).Stamp(up => up.Solid(Arrow.Turned(90), Theme.Go), 76, 73, 46), name);

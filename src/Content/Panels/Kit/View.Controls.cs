@@ -40,6 +40,10 @@ public partial class View
         return new(element.Pressable(), new View(look.face.Object, Scope));
     }
 
+    /// <summary>Makes this element the plate of a larger control round it, and gives the face to fill.</summary>
+    public View LookOf(Control control, Colour colour) =>
+        new(ButtonLook.Dress(control, colour, Object).face.Object, Scope);
+
     /// <summary>A button with no look of its own, which fills this element. What it holds dims when it is pressed.</summary>
     public ButtonView TapArea(Action<View>? contents = null)
     {

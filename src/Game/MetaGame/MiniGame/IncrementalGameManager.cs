@@ -9,7 +9,6 @@ public class IncrementalGameManager : Component
     private const float PointsPerSecond = 20;
     private const float ReportDelay = 2;
 
-    private readonly PointerEvent probe = new();
     private bool hasTapped;
     private float currentScore;
     private Routine? scheduledReport;
@@ -19,16 +18,9 @@ public class IncrementalGameManager : Component
     public GameState gameState { get; private set; }
 
     /// <summary>Whether the first finger has just come down, clear of the interface.</summary>
-    public bool GetTouchData()
-    {
-        if (Input.Touches is not [{ Phase: TouchPhase.Began } touch, ..])
-            return false;
-
-        // A click shorter than a frame may already have closed what it hit.
-        probe.Position = touch.Position;
-        return EventSystem.Current is not { } events
-            || !(events.IsPointerOverUi(touch.Finger) || events.TopHit(probe) is not null);
-    }
+    public bool GetTouchData() =>
+        Input.Touches is [{ Phase: TouchPhase.Began } touch, ..]
+        && !MetaGameManager.Initialiser.UiManager.IsHandlingInput(touch.Finger);
 
     public void StartGame()
     {

@@ -19,6 +19,6 @@ internal sealed class Glint : Component
     {
         var material = image.Material = new Material(Shading.Shine, Blend.Alpha);
         image.Object.Add<Glint>(glint => glint.material = material);
-        return image.Object.AddLoop(IncrementalClips.Shine);
+        return image.Object.Idles(IncrementalClips.Shine).Require<ClipPlayer>();
     }
 }

@@ -11,9 +11,6 @@ internal static class IncrementalClips
     private const string Card = $"{Content}/Dialogue";
     private const float End = Theme.EaseSeconds;
 
-    public static AnimationClip Breathe { get; } =
-        new AnimationClip("Breathe", loops: true).Scale("", (0, 1f), (0.6f, 1.05f), (1.2f, 1f));
-
     public static AnimationClip Point { get; } =
         new AnimationClip("Point", loops: true).Offset(
             "",

@@ -18,7 +18,11 @@ internal static partial class IncrementalPanel
     {
         var root = panel.Sheet().Named("Collect");
         var dialogue = root.Object.Add<CollectDialogue>(fresh => fresh.currencyTextTransform = counter);
-        var content = AddAnimated(root, IncrementalClips.Hide().WithCoinsFlyingTo(CounterPlace), out data.collectCanvas);
+        var content = AddAnimated(
+            root,
+            IncrementalClips.Hide().WithCoinsFlyingTo(CounterPlace),
+            out data.collectCanvas
+        );
         data.collectCanvas.alpha.Value = 0;
         data.collectDoubleToggle = panel.Toggle(on: false);
 
@@ -27,7 +31,7 @@ internal static partial class IncrementalPanel
             Theme.Plain,
             card =>
             {
-                Spotlight(card, 290).Picture(Icons.Coins, 270);
+                card.Showcase(290, Theme.Gold).Picture(Icons.Coins, 270);
                 data.collectDescription = card.Paragraph("");
                 var reward = card.Row(gap: 16);
                 reward.Picture(Icons.Coin, 120);
@@ -78,14 +82,18 @@ internal static partial class IncrementalPanel
                 Theme.Danger,
                 card =>
                 {
-                    var stage = Spotlight(card, 350);
+                    var stage = card.Showcase(350, Theme.Gold);
                     stage.Frames(Icons.LevelBadges, 360).Sharing(data.topBarIcon);
                     data.levelUpBadgeLevelText = stage.Text("", Theme.Display with { Colour = Theme.Text }).Width(210);
                     stage.Box(0, 0).Object.Emitter("Confetti", Streamers).Transform.LocalScale = new(1.5f);
                     data.levelUpTitle = card.Text("", Theme.Title with { Colour = Theme.Gold });
 
                     data.levelUpUpgradeBonusValue = Bonus(BonusTile(card, Icons.PowerUpgrade, PowerLabel), Gain, 0);
-                    data.levelUpCurrencyBonusValue = Bonus(BonusTile(card, Icons.IncomeUpgrade, EarningsLabel), Gain, 0);
+                    data.levelUpCurrencyBonusValue = Bonus(
+                        BonusTile(card, Icons.IncomeUpgrade, EarningsLabel),
+                        Gain,
+                        0
+                    );
                     card.Button("loc_game_continue", Theme.Go).OnBack().Node.pressedAction += dialogue.HideUIPanel;
                 }
             );
@@ -136,14 +144,6 @@ internal static partial class IncrementalPanel
         content.ClaimOpacity().Alpha = 0;
         content.Scrim();
         return content;
-    }
-
-    /// <summary>Room on a card for a prize, with sunbeams behind it.</summary>
-    private static View Spotlight(View card, float height)
-    {
-        var stage = card.Box(height, height);
-        stage.Object.AddRays(Vector2.Zero, height * 1.7f, Theme.Gold.WithAlpha(0.6f));
-        return stage;
     }
 
     private static View BonusTile(View card, Sprite icon, string key)

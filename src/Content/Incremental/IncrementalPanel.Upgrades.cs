@@ -30,9 +30,19 @@ internal static partial class IncrementalPanel
     {
         var row = panel.Row(gap: 24).At(Anchor.Bottom, 0, UpgradesTop - CardHeight).Named("Upgrades");
         data.upgradeCanvas = row.Group();
-        (data.upgrade0Level, data.upgrade0Cost) = Upgrade(UpgradeId.Upgrade0, "power", Icons.PowerUpgrade, Theme.Danger);
+        (data.upgrade0Level, data.upgrade0Cost) = Upgrade(
+            UpgradeId.Upgrade0,
+            "power",
+            Icons.PowerUpgrade,
+            Theme.Danger
+        );
         (data.upgrade1Level, data.upgrade1Cost) = Upgrade(UpgradeId.Upgrade1, "ammo", Icons.SpeedUpgrade, Theme.Info);
-        (data.upgrade2Level, data.upgrade2Cost) = Upgrade(UpgradeId.Upgrade2, "offline", Icons.IncomeUpgrade, Theme.Slime);
+        (data.upgrade2Level, data.upgrade2Cost) = Upgrade(
+            UpgradeId.Upgrade2,
+            "offline",
+            Icons.IncomeUpgrade,
+            Theme.Slime
+        );
 
         (UiDataStorageNodeNumberText, UiDataStorageNodeStringValue) Upgrade(
             UpgradeId id,
@@ -57,9 +67,10 @@ internal static partial class IncrementalPanel
             offer.Picture(Icons.Video, 64).At(Anchor.Left, 18, Plates.Lip / 2);
             var cost = face.Value(PlainValue, Theme.Label with { Size = 52 }).Size(184, 80).At(Anchor.Right, -12, 2);
 
-            card.Box(0, 0).Object.Add<ParticleEmitter>(confetti =>
-                (confetti.Effect, confetti.PlayOnActivation) = (Streamers, false)
-            );
+            card.Box(0, 0)
+                .Object.Add<ParticleEmitter>(confetti =>
+                    (confetti.Effect, confetti.PlayOnActivation) = (Streamers, false)
+                );
             return (level, cost);
         }
     }
@@ -69,6 +80,6 @@ internal static partial class IncrementalPanel
         var halo = card.Sheet(inset: -2).Named("Pulse").Object;
         halo.AddImage(Plates.Frame, Theme.Gold);
         halo.Add<CanvasGroup>();
-        return halo.AddLoop(IncrementalClips.Pulse);
+        return halo.Idles(IncrementalClips.Pulse).Require<ClipPlayer>();
     }
 }

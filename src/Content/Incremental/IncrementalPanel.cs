@@ -74,7 +74,9 @@ internal static partial class IncrementalPanel
         bar.Picture(Icons.Star, 124).At(Anchor.Right, 12, 4);
 
         var current = Marker(Theme.Text, side: 1, out var bubble);
-        data.currentScore = bubble.Number(Theme.Number with { Colour = Theme.Ink, Size = 56, IsOutlined = false }).FitWidth();
+        data.currentScore = bubble
+            .Number(Theme.Number with { Colour = Theme.Ink, Size = 56, IsOutlined = false })
+            .FitWidth();
         var best = Marker(Theme.Panel, side: -1, out bubble);
         bubble.Picture(Icons.Trophy, 52);
         data.bestScore = bubble.Number(Theme.Label with { Colour = Theme.Gold });
@@ -98,13 +100,13 @@ internal static partial class IncrementalPanel
 
         var start = panel.Box(860, 104).At(Anchor.Bottom, 0, 1096).ShownWhen(data.ftueSelector, Hint.Start).EasesIn();
         data.ftueText = Bubble(start, "loc_game_hint_start");
-        start.Picture(Icons.Hand, 170).At(Anchor.Bottom, 290, -170).Object.AddLoop(IncrementalClips.Point);
+        start.Picture(Icons.Hand, 170).At(Anchor.Bottom, 290, -170).Idles(IncrementalClips.Point);
 
         var upgrade = panel.Box(860, 104).At(Anchor.BottomLeft, Theme.Margin, UpgradesTop + 140);
         Bubble(upgrade.ShownWhen(data.ftueSelector, Hint.Upgrade).EasesIn(), "loc_game_hint_upgrade", Anchor.Left);
         var hand = upgrade.Box(150, 150).At(Anchor.BottomLeft, 90, -144);
         hand.Picture(Icons.Hand, 150).Object.Lean(180);
-        hand.Object.AddLoop(IncrementalClips.Point);
+        hand.Idles(IncrementalClips.Point);
 
         static View<UiDataStorageNodeText> Bubble(View hint, string key, Vector2? anchor = null) =>
             hint.Row()

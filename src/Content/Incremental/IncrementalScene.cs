@@ -87,8 +87,7 @@ public static class IncrementalScene
         {
             var prompt = screen.AddBox(key, new(0, height), new(920, 130), Anchor.Bottom);
             prompt.AddWords(style, key);
-            prompt.AddLoop(IncrementalClips.Breathe);
-            return prompt;
+            return prompt.Idles(Idling.Pulse());
         }
     }
 }

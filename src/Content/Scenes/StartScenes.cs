@@ -13,6 +13,11 @@ public static class StartScenes
             GameContent.StartScene(Variant.Standalone),
             () => Build<StandaloneTemplateInitialiser>(GameScene.Name).Object.Add<StandaloneShooterFlow>()
         );
+        Add<IncrementalGameTemplateInitialiser>(
+            catalogue,
+            GameContent.StartScene(Variant.Incremental),
+            IncrementalScene.Name
+        );
     }
 
     public static void Add<TInitialiser>(Catalogue catalogue, string name, string assetScene)

@@ -63,6 +63,11 @@ public sealed class TestMetaGame : TestShell
     public void PlayTurn(int score)
     {
         StartTurn(score);
+        EndTurn();
+    }
+
+    public void EndTurn()
+    {
         Tap(Road);
         RunUntil(() => OffersReward);
     }
@@ -71,7 +76,8 @@ public sealed class TestMetaGame : TestShell
     public void Confirm()
     {
         Run(Theme.EaseSeconds * 2);
-        var button = Meta.incrementalPanel.mainCanvas.FindAllBelow<ButtonLook>()
+        var button = Meta
+            .incrementalPanel.mainCanvas.FindAllBelow<ButtonLook>()
             .Last(look => look.colour == Theme.Go && look.control is { IsUsable: true } and not UpgradeButton);
         Tap(button.control);
         Run(Theme.EaseSeconds * 2);

@@ -108,9 +108,6 @@ public partial class MetaGameManager : IGdprOwner
     /// <summary>The meta game's consent panel.</summary>
     public class GdprPanel(SceneManager.IScene uiScene, UiDataStorage uiData) : SingleUseGdprPanel(uiScene, uiData)
     {
-        [DebugLogging.Category]
-        public static readonly string LogCategory = "MetaGame.GdprPanel";
-
         public void Setup(bool recycled, MetaGameManager owner, GdprPanelData data) => Pages.Setup(owner, data.Mode);
     }
 

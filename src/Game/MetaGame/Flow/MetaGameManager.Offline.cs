@@ -65,7 +65,10 @@ public partial class MetaGameManager
     private long OfflineEarnings()
     {
         var text = Preferences.GetString(PauseTimeKey);
-        if (!long.TryParse(text, CultureInfo.InvariantCulture, out var ticks) || (ulong)ticks > (ulong)DateTime.MaxValue.Ticks)
+        if (
+            !long.TryParse(text, CultureInfo.InvariantCulture, out var ticks)
+            || (ulong)ticks > (ulong)DateTime.MaxValue.Ticks
+        )
         {
             Log.Warning($"The stored time of leaving, \"{text}\", is no time and earns nothing.");
             return 0;

@@ -15,8 +15,7 @@ public abstract partial class StorePages
     /// <summary>The current page's products that are still for sale.</summary>
     private List<Product> purchaseProductList = [];
 
-    public virtual bool IsPurchaseAvailable() =>
-        purchaseProductList.Exists(product => product.Affordable);
+    public virtual bool IsPurchaseAvailable() => purchaseProductList.Exists(product => product.Affordable);
 
     public void EnablePurchaseButton(bool enable)
     {

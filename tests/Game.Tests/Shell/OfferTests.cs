@@ -44,6 +44,23 @@ public class OfferTests
     }
 
     [Fact]
+    public void The_back_key_released_just_as_the_offer_returns_leaves_no_panel_behind()
+    {
+        using var game = FixtureGame.Launch();
+        game.StartAndLose(score: 40);
+        game.Tap(game.Continue.noThanksButton);
+        game.TapStart();
+        game.Input.PressKey(Key.Escape);
+        game.Step();
+
+        game.Manager.Lose(score: 40);
+        game.Input.LiftKey(Key.Escape);
+        game.Run(1);
+
+        Assert.Equal(game.Manager.GameState == State.Stopped, game.IsOpen(ShellPanels.Continue));
+    }
+
+    [Fact]
     public void The_countdown_declines_for_the_player_unless_the_player_has_answered()
     {
         using var game = FixtureGame.Launch(configure: shell =>

@@ -8,13 +8,14 @@ namespace LastLane.Tests;
 /// <summary>A player who presses whatever is on screen at any moment, and keeps leaving for the background.</summary>
 public class RestlessPlayerTests
 {
-    public static IEnumerable<object[]> Seeds => Enumerable.Range(1, 60).Select(i => new object[] { i, i % 2 == 0 });
+    public static IEnumerable<object[]> Seeds => Enumerable.Range(1, 160).Select(i => new object[] { i, i % 2 == 0 });
 
     [Theory]
     [MemberData(nameof(Seeds))]
     public void No_order_of_presses_raises_an_error_or_loses_count_of_the_pauses(int seed, bool fixture)
     {
         using var game = fixture ? FixtureGame.Launch(seed, "en-GB", OftenAdverts) : TestGame.Launch(seed, "en-GB", OftenAdverts);
+        game.Tap(game.Consent.acceptButton);
         var random = new Random(seed);
 
         for (var move = 0; move < 600; move++)
@@ -50,8 +51,8 @@ public class RestlessPlayerTests
             case 2 or 3 when Clock.Scale > 0:
                 EndLevel(game, won: random.Next(2) == 0);
                 break;
-            case 4 when game.Advert is not null:
-                game.CloseAdvert();
+            case 4 or 5 when game.Advert is { } advert:
+                game.Tap(advert.closeButtons.First(button => button.Object.IsActive).ScreenRect().Centre);
                 break;
             default:
                 PressSomething(game, random);
@@ -69,7 +70,7 @@ public class RestlessPlayerTests
 
     private static void PressSomething(TestGame game, Random random)
     {
-        var controls = Scenes.Loaded.SelectMany(scene => scene.Roots).SelectMany(root => root.FindAllBelow<UiInteractablePopulator>()).ToArray();
+        var controls = Scenes.Loaded.SelectMany(scene => scene.Roots).SelectMany(root => root.FindAllBelow<UiInteractablePopulator>()).Where(control => control.Node.IsReachable).ToArray();
         var point = controls.Length > 0 && random.Next(8) > 0
             ? controls[random.Next(controls.Length)].Rect().ScreenRect().Centre
             : new Vector2(random.Next(Screen.Width), random.Next(Screen.Height));

@@ -88,7 +88,10 @@ public partial class TemplateUiManager : UiManager
         void Recycle()
         {
             setUp(recycled, true);
-            recycled.SceneSetActive(true);
+
+            // A button answers the back key as it is shown, which would be before the caller knows of its panel.
+            using (BlockInput())
+                recycled.SceneSetActive(true);
             operation.OnComplete(recycled);
         }
     }

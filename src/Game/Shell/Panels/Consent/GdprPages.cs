@@ -107,6 +107,9 @@ public sealed partial class GdprPages(UiDataPanelGdpr nodes)
 
     private void OnClose()
     {
+        if (Mode == GdprMode.None)
+            return;
+
         var (analytics, adverts) = (nodes.analyticsSwitch.state.Value, nodes.adsSwitch.state.Value);
         var withdrawn = (owner.AcceptedGdprAnalytics && !analytics) || (owner.AcceptedGdprAds && !adverts);
 

@@ -122,6 +122,22 @@ public class ShooterFlowTests
     }
 
     [Fact]
+    public void The_all_headshot_mode_flips_whatever_is_written()
+    {
+        using var game = TestGame.Launch();
+        var zombie = game.Controller.enemyControl.GetAllEnemies()[0];
+        var arm = Assert
+            .IsType<BodyEnemyHitAreas>(zombie.FindBelow<BodyEnemyHitAreas>(includeInactive: true))
+            .leftArmTransform;
+
+        game.Manager.AllHeadshotMode = true;
+        Assert.Equal(0, arm.LocalScale.X);
+
+        game.Manager.AllHeadshotMode = true;
+        Assert.NotEqual(0, arm.LocalScale.X);
+    }
+
+    [Fact]
     public void The_fifth_game_ends_in_an_interstitial_that_pauses_and_mutes_and_play_goes_on()
     {
         using var game = TestGame.Launch();

@@ -39,7 +39,7 @@ public static class Launcher
             window.Show(host.ScreenSize, options.WindowSize);
             var loop = new MainLoop(window, host, engine);
             engine.Start(startScene);
-            while (!signals.Received && !window.IsClosing)
+            while (!signals.Received && !window.IsClosing && !engine.WantsToQuit)
                 loop.Turn();
             engine.Quit();
         }

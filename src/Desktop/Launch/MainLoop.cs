@@ -42,7 +42,7 @@ internal sealed class MainLoop
         FitScreen();
         input.Report(host.Display.ScreenBox, host.ScreenSize, acceptsPresses: now >= acceptsPressesFrom);
         engine.RunFrame();
-        window.Present();
+        window.Present(engine.TargetFrameRate);
     }
 
     private void Rest()

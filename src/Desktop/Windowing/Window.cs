@@ -69,11 +69,12 @@ public sealed class Window : IDisposable
     }
 
     /// <summary>Shows what has been drawn, and waits for the next frame's turn.</summary>
-    public void Present()
+    public void Present(int? targetFrameRate = null)
     {
         Raylib.SwapScreenBuffer();
         var now = Stopwatch.GetTimestamp();
-        nextFrame = Math.Max(nextFrame + frameTicks, now);
+        var targetTicks = targetFrameRate > 0 ? Stopwatch.Frequency / targetFrameRate.Value : 0;
+        nextFrame = Math.Max(nextFrame + Math.Max(frameTicks, targetTicks), now);
         Thread.Sleep(Stopwatch.GetElapsedTime(now, nextFrame));
     }
 

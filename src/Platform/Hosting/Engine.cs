@@ -41,6 +41,12 @@ public sealed partial class Engine : IDisposable
 
     public bool IsQuitting { get; private set; }
 
+    /// <summary>Whether <see cref="RequestQuit"/> has been called. The host quits once the frame is over.</summary>
+    public bool WantsToQuit { get; private set; }
+
+    /// <summary>The most frames a second that the host should run; none leaves it to the monitor.</summary>
+    public int? TargetFrameRate { get; set; }
+
     internal Random Random { get; }
 
     internal FrameClock Time { get; }
@@ -87,6 +93,9 @@ public sealed partial class Engine : IDisposable
         foreach (var component in Scenes.AllComponents())
             component.NotifyPaused(inBackground);
     }
+
+    /// <summary>The way to end the run from inside a frame.</summary>
+    public void RequestQuit() => WantsToQuit = true;
 
     /// <summary>Ends the run in good order: pause, quit, destruction, then a last save.</summary>
     public void Quit()

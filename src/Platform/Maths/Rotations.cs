@@ -96,7 +96,11 @@ public static class Rotations
         Quaternion.Lerp(from.Normalised(), to.Normalised(), Maths.Clamp01(fraction));
 
     public static Quaternion SlerpTo(this Quaternion from, Quaternion to, float fraction) =>
-        Quaternion.Slerp(from.Normalised(), to.Normalised(), Maths.Clamp01(fraction));
+        from.SlerpUnclampedTo(to, Maths.Clamp01(fraction));
+
+    /// <summary>Carries on along the same arc for a fraction outside 0 to 1.</summary>
+    public static Quaternion SlerpUnclampedTo(this Quaternion from, Quaternion to, float fraction) =>
+        Quaternion.Slerp(from.Normalised(), to.Normalised(), fraction).Normalised();
 
     public static Quaternion TurnTowards(this Quaternion from, Quaternion target, float greatestDegrees) =>
         from.AngleTo(target) is var angle && angle > greatestDegrees

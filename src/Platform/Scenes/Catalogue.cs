@@ -3,11 +3,12 @@ namespace Tessark.Platform;
 /// <summary>Maps the names of scenes and the paths of resources to the code that builds them.</summary>
 public sealed class Catalogue
 {
-    private readonly Dictionary<string, Action> scenes = [];
+    private readonly OrderedDictionary<string, Action> scenes = [];
     private readonly Dictionary<string, Func<EngineObject>> resources = new(StringComparer.OrdinalIgnoreCase);
     private readonly HashSet<string> layers = [];
 
-    public IEnumerable<string> SceneNames => scenes.Keys;
+    /// <summary>In the order in which they were added.</summary>
+    public IReadOnlyList<string> SceneNames => scenes.Keys;
 
     public IEnumerable<string> ResourcePaths => resources.Keys;
 

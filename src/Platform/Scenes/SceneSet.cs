@@ -45,6 +45,12 @@ internal sealed class SceneSet
         return scene;
     }
 
+    public Scene BuildAlone(string name, Action build)
+    {
+        UnloadLoaded();
+        return Build(name, build, makeActive: true);
+    }
+
     public void Unload(Scene scene)
     {
         while (scene.Roots.FirstOrDefault(root => !root.IsBeingDestroyed) is { } root)
@@ -59,8 +65,7 @@ internal sealed class SceneSet
     /// <summary>Unloads the newest scene first and the kept objects last, so that users go before what they use.</summary>
     public void UnloadAll()
     {
-        while (Loaded is [.., var last])
-            Unload(last);
+        UnloadLoaded();
         foreach (var root in Kept.Roots.ToArray())
             root.DestroyNow();
     }
@@ -70,4 +75,10 @@ internal sealed class SceneSet
             .. All.SelectMany(scene => scene.Roots)
                 .SelectMany(root => root.FindAllBelow<Component>(includeInactive: true)),
         ];
+
+    private void UnloadLoaded()
+    {
+        while (Loaded is [.., var last])
+            Unload(last);
+    }
 }

@@ -32,14 +32,10 @@ public static class Scenes
     public static Scene CreateEmpty(string name) => Set.CreateEmpty(name);
 
     /// <summary>Starts loading a scene beside the others; none when the catalogue has no such scene.</summary>
-    public static SceneLoad? Load(string name)
-    {
-        if (Engine.Current.Catalogue.FindScene(name) is { } build)
-            return new SceneLoad(() => Set.Build(name, build, makeActive: false));
+    public static SceneLoad? Load(string name) => StartLoad(name, build => Set.Build(name, build, makeActive: false));
 
-        Log.Warning($"There is no scene \"{name}\".");
-        return null;
-    }
+    /// <summary>Starts loading a scene in place of all the others; none when the catalogue has no such scene.</summary>
+    public static SceneLoad? LoadAlone(string name) => StartLoad(name, build => Set.BuildAlone(name, build));
 
     /// <summary>Starts unloading a scene; none when no scene of that name is loaded.</summary>
     public static Operation? Unload(string name) => Find(name) is { } scene ? Unload(scene) : null;
@@ -48,4 +44,13 @@ public static class Scenes
 
     /// <summary>Takes a root object out of its scene, so that no unloading destroys it.</summary>
     public static void KeepAcrossLoads(SceneObject root) => Set.Kept.Adopt(root);
+
+    private static SceneLoad? StartLoad(string name, Func<Action, Scene> arrive)
+    {
+        if (Engine.Current.Catalogue.FindScene(name) is { } build)
+            return new SceneLoad(() => arrive(build));
+
+        Log.Warning($"There is no scene \"{name}\".");
+        return null;
+    }
 }

@@ -50,6 +50,20 @@ public sealed class LoadingTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_loaded_alone_takes_the_place_of_the_others()
+    {
+        var old = new SceneObject("old");
+
+        var load = Scenes.LoadAlone("room");
+        Assert.True(old.IsAlive());
+        test.Step();
+
+        Assert.False(old.IsAlive());
+        Assert.Same(load?.Scene, Assert.Single(Scenes.Loaded));
+        Assert.Same(load?.Scene, Scenes.Active);
+    }
+
+    [Fact]
     public void A_resource_is_shared_until_it_is_unloaded()
     {
         var note = Resources.Load<TextAsset>("NOTE");

@@ -5,7 +5,13 @@ namespace Tessark.EngineWrapper;
 /// <summary>Checks that a notification behaviour is set up exactly once before it starts.</summary>
 public struct BehaviourSetupHandler
 {
-    public static readonly bool enableValidation = true;
+    private static readonly EngineLocal<bool> Validates = new(() => true);
+
+    public static bool enableValidation
+    {
+        get => Validates.Value;
+        set => Validates.Value = value;
+    }
 
     public Type? type { get; private set; }
 

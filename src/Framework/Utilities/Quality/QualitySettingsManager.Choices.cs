@@ -5,6 +5,8 @@ namespace Tessark.Utilities.QualitySettings;
 // The player's own choices. Each is applied and stored when it is set, and reads as what was last set in this run.
 public partial class QualitySettingsManager
 {
+    private const string OptionMenu = "Quality Settings/";
+
     private ShadowQuality shadowQuality;
     private AnisotropicFiltering anisotropicFiltering;
     private int antiAliasing;
@@ -24,6 +26,7 @@ public partial class QualitySettingsManager
     private bool softVegetation;
     private int vSyncCount;
 
+    [DebugManager.Option(OptionMenu + shadowsString)]
     public ShadowQuality Shadows
     {
         get => shadowQuality;
@@ -34,18 +37,21 @@ public partial class QualitySettingsManager
         }
     }
 
+    [DebugManager.Option(OptionMenu + anisotropicFilteringString)]
     public AnisotropicFiltering AnisotropicFiltering
     {
         get => anisotropicFiltering;
         set => Store(anisotropicFilteringString, Quality.Current.AnisotropicFiltering = anisotropicFiltering = value);
     }
 
+    [DebugManager.Option(OptionMenu + antiAliasingString)]
     public int AntiAliasing
     {
         get => antiAliasing;
         set => Store(antiAliasingString, Quality.Current.AntiAliasing = antiAliasing = value);
     }
 
+    [DebugManager.Option(OptionMenu + billboardsFaceCameraPositionString)]
     public bool BillboardsFaceCameraPosition
     {
         get => billboardsFaceCameraPosition;
@@ -56,36 +62,42 @@ public partial class QualitySettingsManager
             );
     }
 
+    [DebugManager.Option(OptionMenu + blendWeightsString)]
     public BlendWeights BlendWeights
     {
         get => blendWeights;
         set => Store(blendWeightsString, Quality.Current.BlendWeights = blendWeights = value);
     }
 
+    [DebugManager.Option(OptionMenu + lodBiasString)]
     public float LodBias
     {
         get => lodBias;
         set => Store(lodBiasString, Quality.Current.LodBias = lodBias = value);
     }
 
+    [DebugManager.Option(OptionMenu + maximumLodLevelString)]
     public int MaximumLodLevel
     {
         get => maximumLodLevel;
         set => Store(maximumLodLevelString, Quality.Current.MaximumLodLevel = maximumLodLevel = value);
     }
 
+    [DebugManager.Option(OptionMenu + masterTextureLimitString)]
     public int MasterTextureLimit
     {
         get => masterTextureLimit;
         set => Store(masterTextureLimitString, Quality.Current.MasterTextureLimit = masterTextureLimit = value);
     }
 
+    [DebugManager.Option(OptionMenu + maxQueuedFramesString)]
     public int MaxQueuedFrames
     {
         get => maxQueuedFrames;
         set => Store(maxQueuedFramesString, Quality.Current.MaxQueuedFrames = maxQueuedFrames = value);
     }
 
+    [DebugManager.Option(OptionMenu + particleRaycastBudgetString)]
     public int ParticleRaycastBudget
     {
         get => particleRaycastBudget;
@@ -93,12 +105,14 @@ public partial class QualitySettingsManager
             Store(particleRaycastBudgetString, Quality.Current.ParticleRaycastBudget = particleRaycastBudget = value);
     }
 
+    [DebugManager.Option(OptionMenu + pixelLightCountString)]
     public int PixelLightCount
     {
         get => pixelLightCount;
         set => Store(pixelLightCountString, Quality.Current.PixelLightCount = pixelLightCount = value);
     }
 
+    [DebugManager.Option(OptionMenu + realtimeReflectionProbesString)]
     public bool RealtimeReflectionProbes
     {
         get => realtimeReflectionProbes;
@@ -109,12 +123,14 @@ public partial class QualitySettingsManager
             );
     }
 
+    [DebugManager.Option(OptionMenu + shadowDistanceString)]
     public float ShadowDistance
     {
         get => shadowDistance;
         set => Store(shadowDistanceString, Quality.Current.ShadowDistance = shadowDistance = value);
     }
 
+    [DebugManager.Option(OptionMenu + shadowNearPlaneOffsetString)]
     public float ShadowNearPlaneOffset
     {
         get => shadowNearPlaneOffset;
@@ -122,24 +138,28 @@ public partial class QualitySettingsManager
             Store(shadowNearPlaneOffsetString, Quality.Current.ShadowNearPlaneOffset = shadowNearPlaneOffset = value);
     }
 
+    [DebugManager.Option(OptionMenu + shadowProjectionString)]
     public ShadowProjection ShadowProjection
     {
         get => shadowProjection;
         set => Store(shadowProjectionString, Quality.Current.ShadowProjection = shadowProjection = value);
     }
 
+    [DebugManager.Option(OptionMenu + shadowResolutionString)]
     public ShadowResolution ShadowResolution
     {
         get => shadowResolution;
         set => Store(shadowResolutionString, Quality.Current.ShadowResolution = shadowResolution = value);
     }
 
+    [DebugManager.Option(OptionMenu + softVegetationString)]
     public bool SoftVegetation
     {
         get => softVegetation;
         set => Store(softVegetationString, Quality.Current.SoftVegetation = softVegetation = value);
     }
 
+    [DebugManager.Option(OptionMenu + vSyncCountString)]
     public int VSyncCount
     {
         get => vSyncCount;

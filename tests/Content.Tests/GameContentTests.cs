@@ -24,10 +24,7 @@ public class GameContentTests
                 Assert.NotEmpty(Arrive(test, name));
         }
 
-        foreach (
-            var variant in Enum.GetValues<Variant>()
-                .Where(variant => catalogue.SceneNames.Contains(GameContent.StartScene(variant)))
-        )
+        foreach (var variant in Enum.GetValues<Variant>())
             TestShell.Launch(variant).Dispose();
 
         // A literal that ends in an underscore is only the beginning of keys.

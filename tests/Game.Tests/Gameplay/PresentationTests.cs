@@ -155,4 +155,41 @@ public class PresentationTests
         Assert.Equal(widened, first.FieldOfView, 0.01f);
         Assert.Equal(ranged, second.FieldOfView, 0.01f);
     }
+
+    [Fact]
+    public void The_camera_goes_to_the_flames_pose_in_a_pause_and_reports_its_arrival_once()
+    {
+        using var game = Wave(1);
+        var camera = game.Flamethrower.gameCamera;
+        List<GameCamera.CameraTransition> arrivals = [];
+        Clock.Scale = 0;
+
+        camera.OnTransitionComplete += arrivals.Add;
+        camera.TransitionCamera(GameCamera.CameraTransition.Flame);
+        game.Run(10);
+
+        Assert.Equal([GameCamera.CameraTransition.Flame], arrivals);
+        Assert.InRange(
+            Vector3.Distance(camera.cam.Transform.Position, camera.CurrentTransitionInfo.cameraTransform.Position),
+            0,
+            0.001f
+        );
+    }
+
+    [Fact]
+    public void A_sound_that_has_faded_out_is_at_full_volume_the_next_time()
+    {
+        using var test = new TestEngine();
+        var source = new SceneObject("Sound").Add<AudioSource>(source => source.Volume = 0.5f);
+        var sound = source.Object.Add<AudioSourceController>(sound => sound.fadeSpeed = 1);
+
+        sound.FadeOut();
+        test.Run(0.25);
+        Assert.Equal(0.25f, source.Volume, 0.02f);
+
+        test.Run(1);
+        sound.Play();
+        test.Run(1);
+        Assert.Equal(0.5f, source.Volume);
+    }
 }

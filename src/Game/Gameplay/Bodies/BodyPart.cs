@@ -29,20 +29,22 @@ public sealed class BodyPart : Component
     [Stored]
     public int overallHitHealthValue = 1;
 
+    private int parentInstanceId;
+    private bool hasPlayedDestroyedAnimationFlag;
     private Vector3 lastHitFromDirection;
     private int lastHitDamage;
 
     public BodyPartId ThisBodyPartId => thisBodyPartId;
 
-    public int ParentInstanceId { get; private set; }
+    public int ParentInstanceId => parentInstanceId;
 
     public int CurrentHealth => healthComponent.CurrentHealth;
 
-    public bool HasPlayedDestroyedAnimationFlag { get; private set; }
+    public bool HasPlayedDestroyedAnimationFlag => hasPlayedDestroyedAnimationFlag;
 
-    public void SetParentInstanceId(int id) => ParentInstanceId = id;
+    public void SetParentInstanceId(int id) => parentInstanceId = id;
 
-    public void SetHasPlayedDestroyedAnimationFlag() => HasPlayedDestroyedAnimationFlag = true;
+    public void SetHasPlayedDestroyedAnimationFlag() => hasPlayedDestroyedAnimationFlag = true;
 
     /// <summary>Takes a bullet. A part that it destroys comes off before the zombie hears of the damage.</summary>
     public void Hit(Vector3 direction, int damage)
@@ -78,7 +80,7 @@ public sealed class BodyPart : Component
         EnableBodyPart(true);
         linkedDetachableBodyPart?.Reset();
         healthComponent.Reset();
-        HasPlayedDestroyedAnimationFlag = false;
+        hasPlayedDestroyedAnimationFlag = false;
     }
 
     protected override void OnStarted() => Reset();

@@ -7,16 +7,18 @@ public sealed class HealthComponent : Component
     [Stored]
     public int maxHealth;
 
-    public int CurrentHealth { get; private set; }
+    private int currentHealth;
+
+    public int CurrentHealth => currentHealth;
 
     public void IncrementHealth(int amount)
     {
-        CurrentHealth = Math.Clamp(CurrentHealth + amount, 0, maxHealth);
-        if (CurrentHealth == 0)
+        currentHealth = Math.Clamp(currentHealth + amount, 0, maxHealth);
+        if (currentHealth == 0)
             OnReachedZeroHealth?.Invoke();
     }
 
-    public void Reset() => CurrentHealth = maxHealth;
+    public void Reset() => currentHealth = maxHealth;
 
     protected override void OnCreated() => Reset();
 }

@@ -18,12 +18,6 @@ public sealed class AudioSourceController : Component
     private float originalVolume;
     private float targetVolume;
 
-    // Every zombie carries four of these, so only one that is fading asks for frames.
-    private bool Fading
-    {
-        set => Enabled = value;
-    }
-
     /// <summary>Plays from the start. A fade that is under way carries on.</summary>
     public void Play()
     {
@@ -40,7 +34,7 @@ public sealed class AudioSourceController : Component
     public void FadeOut()
     {
         targetVolume = 0;
-        Fading = true;
+        Enabled = true;
     }
 
     protected override void OnCreated()
@@ -48,12 +42,14 @@ public sealed class AudioSourceController : Component
         audioSource = audioSource.OrNone() ?? Require<AudioSource>();
         originalPitch = audioSource.Pitch;
         originalVolume = audioSource.Volume;
-        Fading = false;
+
+        // Every zombie carries four of these, so one is enabled only while it is fading.
+        Enabled = false;
     }
 
     protected override void OnFrame()
     {
         audioSource.Volume = Maths.MoveTowards(audioSource.Volume, targetVolume, Clock.Step * fadeSpeed);
-        Fading = audioSource.Volume != targetVolume;
+        Enabled = audioSource.Volume != targetVolume;
     }
 }

@@ -32,7 +32,7 @@ public sealed class GameOverScreen : Component
         PlayFromStart(animationClipDisplay);
         screenWipeImage.Enabled = true;
         levelText.ShowNumber(currentLevel + 1);
-        screenWipeImage.Material = screenWipeImage.Material?.Copy();
+        screenWipeImage.Material = screenWipeImage.Material.Copy();
         ApplyWipe();
     }
 
@@ -56,7 +56,7 @@ public sealed class GameOverScreen : Component
         }
     }
 
-    private void ApplyWipe() => screenWipeImage.Material?.SetFloat(WipeParameter, shaderWipeValue);
+    private void ApplyWipe() => screenWipeImage.Material.SetFloat(WipeParameter, shaderWipeValue);
 
     private void PlayFromStart(AnimationClip clip)
     {

@@ -142,4 +142,39 @@ public class FittingTests : ElementTest
 
         protected override Vector2 DefaultReferenceResolution => new(540, 960);
     }
+
+    [Fact]
+    public void A_scaled_grid_and_column_space_their_children_by_their_reference()
+    {
+        var reference = Box(200, 800);
+        var grid = Add<ScaledGridLayoutGroup>(
+            500,
+            500,
+            grid =>
+            {
+                (grid.referenceTransform, grid.mode, grid.targetSize) = (
+                    reference,
+                    ScaledGridLayoutGroup.Mode.Width,
+                    400
+                );
+                (grid.unscaledCellSize, grid.unscaledSpacing) = (new(100, 60), new(20));
+            }
+        );
+        var column = Add<ScaledVerticalLayoutGroup>(
+            500,
+            500,
+            column =>
+            {
+                (column.referenceTransform, column.mode) = (reference, ScaledVerticalLayoutGroup.Mode.Height);
+                (column.targetSize, column.unscaledSpacing) = (400, 10);
+            }
+        );
+        var (left, right) = (Box(1, 1, grid), Box(1, 1, grid));
+        var (upper, lower) = (Box(10, 10, column), Box(10, 10, column));
+
+        Test.Step();
+
+        Assert.Equal((new Vector2(50, 30), 10), (left.Size, right.ScreenRect().Left - left.ScreenRect().Right));
+        Assert.Equal(20, upper.ScreenRect().Bottom - lower.ScreenRect().Top);
+    }
 }

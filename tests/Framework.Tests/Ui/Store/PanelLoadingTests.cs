@@ -166,6 +166,28 @@ public sealed class PanelLoadingTests : IDisposable
     }
 
     [Fact]
+    public void A_panel_that_a_scene_change_has_shut_down_runs_no_more()
+    {
+        var slide = Node<UiDataStorageNodeSelectorToggle>("slide");
+        var populator = bed.BindButton<UiSwitchPopulator>(
+            Node<UiDataStorageNodeSwitch>("switch"),
+            p =>
+                p.Object.Add<UiSelectorPopulatorSlide>(panes =>
+                    (panes.selectorData, panes.stateList) = (
+                        slide,
+                        [new() { state = "On", transform = p.Object.AddChild("Pane").Rect() }]
+                    )
+                ),
+            slide
+        );
+
+        bed.ChangeScene("next", AcquireUi);
+        bed.Step(2);
+
+        Assert.False(populator.IsAlive());
+    }
+
+    [Fact]
     public void A_panel_with_an_occluder_and_a_running_clock_allocates_nothing()
     {
         var clock = Node<UiDataStorageNodeAnimate>("clock", node => node.looping = true);

@@ -98,6 +98,18 @@ public sealed class TextNodeTests : IDisposable
     }
 
     [Fact]
+    public void Reading_a_progress_writes_its_number_within_the_range()
+    {
+        var number = Node<UiDataStorageNodeNumberText>("number");
+        var bar = Node<UiDataStorageNodeProgressNumber>("bar", node => node.numberText = number);
+        bar.SetRange(10, 20);
+
+        bar.Progress = 1.5f;
+
+        Assert.Equal((0, 1.5f, 20), (number.number, bar.Progress, number.number));
+    }
+
+    [Fact]
     public void A_count_follows_its_clock_beyond_32_bits_and_drives_its_progress()
     {
         var clock = Node<UiDataStorageNodeAnimate>("clock");

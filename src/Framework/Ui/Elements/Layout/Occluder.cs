@@ -45,5 +45,5 @@ public class Occluder : UiComponent
     }
 
     private bool HasOpaqueMaterial(Image shown) =>
-        string.IsNullOrEmpty(imageAlphaShaderProperty) || shown.Material?.GetFloat(imageAlphaShaderProperty) == 1;
+        string.IsNullOrEmpty(imageAlphaShaderProperty) || shown.Material.GetFloat(imageAlphaShaderProperty) == 1;
 }

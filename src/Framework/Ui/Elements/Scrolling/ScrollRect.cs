@@ -8,6 +8,7 @@ public class ScrollRect : ScrollView
     /// <summary>Lengths that differ by less than this differ only by rounding.</summary>
     private const float Negligible = 0.01f;
 
+    private bool draggingValue;
     private bool interactionDisabled;
     private Vector2? draggedOverLimit;
     private Vector2 currentContentSize;
@@ -21,10 +22,10 @@ public class ScrollRect : ScrollView
 
     public bool Dragging
     {
-        get;
+        get => draggingValue;
         set
         {
-            if (Store(ref field, value))
+            if (Store(ref draggingValue, value))
                 draggingChanged?.Invoke(value);
         }
     }

@@ -109,11 +109,12 @@ public abstract partial class UiManager
     {
         var source =
             scene.RootWorldObjectList.Select(root => root.Get<UiPanel>()).FirstOrDefault(found => found is not null)
-            ?? throw Faulty("Could not find the UiPanel object in the scene");
-        var storage = source.PrimaryDataStorage ?? throw Faulty("Panel's dataStorage field is null in the scene");
-        var ownEventSystem = source.RemovableEventSystem ?? throw Faulty("Panel's eventSystem field is null in scene");
+            ?? throw Faulty("Could not find the UiPanel object in the scene: ");
+        var storage = source.PrimaryDataStorage ?? throw Faulty("Panel's dataStorage field is null in the scene: ");
+        var ownEventSystem =
+            source.RemovableEventSystem ?? throw Faulty("Panel's eventSystem field is null in scene: ");
         var sharedStorages =
-            source.SecondaryDataStorage ?? throw Faulty("Panel's secondard data storage node list is null in scene");
+            source.SecondaryDataStorage ?? throw Faulty("Panel's secondard data storage node list is null in scene: ");
         if (namePanelDictionary.ContainsKey(panelName))
             throw new ArgumentException($"A panel is already loaded under the name: {panelName}");
 
@@ -137,7 +138,7 @@ public abstract partial class UiManager
         namePanelDictionary.Add(panelName, panel);
         return panel;
 
-        InvalidOperationException Faulty(string fault) => new($"{fault}: {panelName}");
+        InvalidOperationException Faulty(string fault) => new(fault + panelName);
     }
 
     private void InitialiseOnce(UiDataStorage shared)

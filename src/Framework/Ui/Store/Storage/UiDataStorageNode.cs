@@ -40,6 +40,9 @@ public abstract partial class UiDataStorageNode : DataStorageNode, ExtendedSeria
     public UiManager LiveManager =>
         Manager ?? throw new InvalidOperationException($"The node '{identifier}' is not part of a loaded panel");
 
+    /// <summary>The interface's time step; 0 once the panel has shut down, which its scene may outlive by a frame.</summary>
+    internal float DeltaTime => Manager?.DeltaTime ?? 0;
+
     public ILocalisationConverter? LocalisationConverter => Manager?.LocalisationConverter;
 
     public override string StorageIdentifier => identifier;

@@ -187,6 +187,62 @@ public sealed class ControlPopulatorTests : IDisposable
         Assert.Equal("True/True False/False", Heard);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_release_that_closes_the_panel_is_no_click(bool byBackKey)
+    {
+        var node = AddButton().buttonData;
+        node.backButtonMode = UiDataStorageNodeButton.BackButtonMode.Back;
+        node.pressedUpAction += () => test.Ui.Close(test.Ui.GetPanelByName("panel1"));
+
+        if (byBackKey)
+            test.Tap(Key.Escape);
+        else
+            test.Tap(Middle);
+
+        Assert.Equal("down up", Heard);
+    }
+
+    [Fact]
+    public void A_listed_text_takes_the_disabled_material_and_keeps_its_own()
+    {
+        var grey = Material.Ui.Copy();
+        var node = Node<UiDataStorageNodeButton>(
+            "button",
+            n => (n.pressEnabled.Constant, n.disabledTextMaterial.Constant) = (false, grey)
+        );
+        var text = test.BindButton<UiButtonPopulator>(
+                node,
+                p =>
+                    (p.allowImageChanges, p.textList) = (
+                        true,
+                        [new() { text = p.Object.AddChild("Label").Add<TessarkAdvancedText>() }]
+                    )
+            )
+            .textList[0]
+            .text;
+        Assert.Equal((grey, text.DefaultMaterial), (text.DrawMaterial, text.OriginalMaterial));
+
+        node.pressEnabled.Value = true;
+        test.Step();
+        Assert.Same(text.DefaultMaterial, text.DrawMaterial);
+    }
+
+    [Fact]
+    public void An_anti_button_passes_on_only_the_presses_that_miss_it()
+    {
+        var node = Node<UiDataStorageNodeAntiButton>("beside");
+        node.pressedDownAction += () => heard.Add("down");
+        node.pressedUpAction += () => heard.Add("up");
+        test.Bind<UiAntiButtonPopulator>(node, p => p.antiButton = p.Object.Add<Image>().Object.Add<AntiButton>());
+
+        test.Tap(Middle);
+        test.Tap(new Vector2(900));
+
+        Assert.Equal("down up", Heard);
+    }
+
     private UiButtonPopulator AddButton(Action<UiButtonPopulator>? design = null)
     {
         var node = Node<UiDataStorageNodeButton>("button");

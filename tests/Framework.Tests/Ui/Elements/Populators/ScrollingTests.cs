@@ -116,6 +116,26 @@ public sealed class ScrollingTests : IDisposable
         Assert.InRange(view.scrollRect.HorizontalPosition, 0.2f, 0.3f);
     }
 
+    [Fact]
+    public void A_view_reports_a_drag_once_and_takes_none_while_its_node_forbids_it()
+    {
+        var (scrolling, drags) = (Node<UiDataStorageNodeScrollView>("view"), 0);
+        scrolling.startedScrolling += () => drags++;
+        var view = test.Bind<UiScrollViewPopulator>(
+            scrolling,
+            p => p.scrollRect = AddScrollRect(p.Object, 3)
+        ).scrollRect;
+
+        test.Drag(Middle, Middle - new Vector2(100, 0));
+        Assert.Equal((1, true), (drags, view.HorizontalPosition > 0));
+
+        (scrolling.interactable.Value, scrolling.resetNormalizedPosition) = (false, true);
+        test.Step();
+        test.Drag(Middle, Middle - new Vector2(100, 0));
+        Assert.Equal(1, drags);
+        Assert.Equal(0, view.HorizontalPosition, 0.02f);
+    }
+
     private static ScrollRect AddScrollRect(SceneObject window, int pages)
     {
         window.Add<Image>();

@@ -80,6 +80,53 @@ public sealed class SelectorPopulatorTests : IDisposable
     }
 
     [Fact]
+    public void A_cells_text_selector_shows_the_cells_own_copy_of_a_states_text()
+    {
+        var template = Node<UiDataStorageNodeRawText>("price", n => n.text.Constant = "template");
+        var copy = Node<UiDataStorageNodeRawText>("price", n => n.text.Constant = "copy");
+        selector.referenceList = [Node<UiDataStorageNodeText>("price"), copy];
+        var populator = test.Bind<UiSelectorPopulatorRawAdvancedText>(
+            selector,
+            p => (p.text, p.stateList) = (p.Object.Add<AdvancedText>(), [new() { state = "A", textData = template }])
+        );
+
+        Enter("A", 0.05);
+
+        Assert.Equal("copy", populator.text.Content);
+    }
+
+    [Fact]
+    public void A_colour_and_an_emitter_last_as_long_as_their_state()
+    {
+        var sparks = new SceneObject("Sparks").Add<ParticleEmitter>(emitter =>
+            emitter.Effect = new ParticleEffect { Loops = true }
+        );
+        test.Bind<UiParticleSelectorActivatePopulator>(
+            selector,
+            p => p.stateList = [new() { state = "A", activateParticleSystemList = [sparks] }]
+        );
+        var image = test.Bind<UiSelectorPopulatorImageColour>(
+            selector,
+            p =>
+                (p.image, p.stateList) = (
+                    p.Object.Add<Image>(),
+                    [
+                        new()
+                        {
+                            state = "A",
+                            colourData = new() { Constant = Colour.Black },
+                        },
+                    ]
+                )
+        ).image;
+
+        Enter("A", 3);
+        Assert.Equal((Colour.Black, true), (image.Colour, sparks.IsPlaying));
+        Enter("B", 3);
+        Assert.Equal((Colour.White, false), (image.Colour, sparks.IsPlaying));
+    }
+
+    [Fact]
     public void Panes_slide_in_a_pause_one_change_after_another_and_end_in_their_own_places()
     {
         var place = new Vector2(30, 40);

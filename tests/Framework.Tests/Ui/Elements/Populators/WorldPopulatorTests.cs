@@ -27,6 +27,31 @@ public sealed class WorldPopulatorTests : IDisposable
     }
 
     [Fact]
+    public void An_animated_value_goes_into_a_copy_that_ends_with_the_populator()
+    {
+        var clock = Node<UiDataStorageNodeAnimate>("clock");
+        var populator = test.Bind<UiAnimatePopulatorShaderFloatProperty>(
+            clock,
+            p =>
+                (p.maskableGraphic, p.shaderPropertyName, p.curve) = (
+                    p.Object.Add<Image>(),
+                    "wipe",
+                    Curve.Linear((0, 0), (1, 4))
+                )
+        );
+        var copy = populator.maskableGraphic.Material;
+
+        clock.AnimateState = UiDataStorageNodeAnimate.State.Forward;
+        test.Run(0.5);
+        Assert.Equal(2, copy.GetFloat("wipe"), 0.1f);
+        Assert.False(Material.Ui.Has("wipe"));
+
+        populator.Destroy();
+        test.Step(2);
+        Assert.False(copy.IsAlive());
+    }
+
+    [Fact]
     public void A_mesh_takes_its_colour_and_its_animated_value_without_touching_the_shared_material()
     {
         var clock = Node<UiDataStorageNodeAnimate>("clock");

@@ -60,6 +60,9 @@ public class UiButtonPopulator : UiInteractablePopulator, IPointerDownListener, 
 
     protected override UiDataStorageNodeInteractable InteractableData => buttonData;
 
+    // A listener may close the panel, which leaves nobody to hear of the rest of the press.
+    private bool IsPanelOpen => buttonData.Manager is not null;
+
     public override void Register(UiDataStorageNode node) => buttonData = (UiDataStorageNodeButton)node;
 
     public void SetButtonComponent(Button replacement) => button = replacement;
@@ -106,7 +109,7 @@ public class UiButtonPopulator : UiInteractablePopulator, IPointerDownListener, 
             pressedTime = null;
         else
         {
-            for (var i = 0; i < checkClickStates.Count; i++)
+            for (var i = 0; i < checkClickStates.Count && IsPanelOpen; i++)
                 Report(checkClickStates[i], pointer);
             ReportHold();
         }
@@ -141,7 +144,8 @@ public class UiButtonPopulator : UiInteractablePopulator, IPointerDownListener, 
         if (wentUp)
         {
             buttonData.OnPressedUp(null);
-            buttonData.OnPressed(null);
+            if (IsPanelOpen)
+                buttonData.OnPressed(null);
         }
         return true;
     }

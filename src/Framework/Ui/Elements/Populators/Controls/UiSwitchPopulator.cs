@@ -46,7 +46,7 @@ public class UiSwitchPopulator : UiInteractablePopulator
     protected override void Refresh()
     {
         base.Refresh();
-        var step = slideDuration > 0 ? switchData.LiveManager.DeltaTime / slideDuration : 1;
+        var step = slideDuration > 0 ? switchData.DeltaTime / slideDuration : 1;
         sliderAlpha = Platform.Maths.MoveTowards(sliderAlpha, stateValue.Value ? 1 : 0, step);
         slider?.AnchoredPosition = sliderPosition + slider.Size * sliderOffset * sliderAlpha;
         fillFitter?.Ratio = float.Lerp(fillAspectRatio, fillRatio, sliderAlpha);

@@ -39,7 +39,7 @@ public class UiSelectorPopulatorSlide : UiSelectorPopulator
             return;
 
         currentState?.Activate();
-        timer += selectorData.LiveManager.DeltaTime;
+        timer += selectorData.DeltaTime;
         if (timer < duration)
         {
             previousState?.Offset(-offset, timer / duration);

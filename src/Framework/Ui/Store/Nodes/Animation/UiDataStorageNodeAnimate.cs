@@ -26,12 +26,16 @@ public class UiDataStorageNodeAnimate : UiDataStorageNode
     [Stored]
     public bool looping;
 
+    [Stored]
+    private float animationSpeedScale = 1;
+
     private readonly List<UiDataStorageNode> affectedNodeList = [];
 
     // Nodes join at the end of the list, so those whose count the clock has raised are always the first ones.
     private int startedAnimators;
     private bool hasHadEssentialValuesSet;
     private float normalizedPlaybackTime;
+    private float exteriorSetAnimationLength;
     private float playbackSpeed;
     private State animateState;
     private State previousState;
@@ -69,15 +73,18 @@ public class UiDataStorageNodeAnimate : UiDataStorageNode
         set => normalizedPlaybackTime = value;
     }
 
-    public float AnimationLength { get; private set; }
+    public float AnimationLength => exteriorSetAnimationLength;
 
-    [Stored]
-    public float animationTimeScale { get; set; } = 1;
+    public float animationTimeScale
+    {
+        get => animationSpeedScale;
+        set => animationSpeedScale = value;
+    }
 
     /// <summary>Gives the clock its length in seconds. Without one it never advances.</summary>
     public void SetAnimationTimeValues(float animationLength)
     {
-        AnimationLength = animationLength;
+        exteriorSetAnimationLength = animationLength;
         playbackSpeed = 1 / animationLength;
         hasHadEssentialValuesSet = true;
     }
@@ -136,10 +143,10 @@ public class UiDataStorageNodeAnimate : UiDataStorageNode
             return UpdateState.Updating;
 
         StopAnimators();
-        if (animateState is State.Forward or State.Backward && Manager is { } manager)
+        if (animateState is State.Forward or State.Backward)
         {
             StartAnimators();
-            Advance(manager.DeltaTime * playbackSpeed * animationTimeScale);
+            Advance(DeltaTime * playbackSpeed * animationSpeedScale);
         }
         return UpdateState.Updating;
     }

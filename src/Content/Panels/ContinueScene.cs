@@ -38,7 +38,7 @@ public static class ContinueScene
         stage
             .Bar(Theme.Gold)
             .Width(620)
-            .At(Anchor.Bottom, 0, 4)
+            .At(Anchor.Bottom, 0, -6)
             .Sharing(data.countdownProgress)
             .ShownWhen(data.layoutSelector, ContinueLayout.Layout02);
 

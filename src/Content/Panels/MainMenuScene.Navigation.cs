@@ -131,7 +131,7 @@ public static partial class MainMenuScene
         {
             var place = Captioned(rail);
             var button = place.IconButton(prize, colour).At(Anchor.Centre, 0, CaptionHeight / 3);
-            button.Picture(Icons.Video, 68).At(Anchor.TopLeft, -26, 22);
+            button.Picture(Icons.Video, 68).At(Anchor.TopRight, 24, 22);
             amount = CaptionBacking(place).Width(Theme.IconButtonSize);
             return new(place, button);
         }

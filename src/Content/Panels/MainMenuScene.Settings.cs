@@ -50,7 +50,9 @@ public static partial class MainMenuScene
         Symbol(name, Icons.Person);
         var field = name.Box(390, 104).At(Anchor.Right, -28).On(Plates.Well);
         field.Picture(Icons.Pencil, 56).At(Anchor.Right, -18);
-        data.nameText = field.RawText(Theme.Body).Size(290, 96).At(Anchor.Left, 24).Aligned(TextAnchor.Left);
+        var typed = field.RawText(Theme.Body).Size(290, 96).At(Anchor.Left, 24).Aligned(TextAnchor.Left);
+        typed.Object.Add<RectClip>();
+        data.nameText = typed;
 
         var privacy = Setting(SettingsAvailability.Gdpr, "loc_settings_privacy");
         data.gdprButton = privacy;

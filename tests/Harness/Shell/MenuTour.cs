@@ -1,4 +1,5 @@
 using Template;
+using Tessark.Ui;
 using static Template.TemplateGameManager;
 
 namespace LastLane.Harness;
@@ -26,9 +27,9 @@ public sealed class MenuTour(string locale, Action<string, TestEngine> look)
         look("splash", game);
 
         game.AwaitStart();
-        Stop(game, "menu-first-launch");
+        Stop(game, "menu-first-launch", game.MainMenu.startButton);
         game.Tap(game.MainMenu.settingsButton);
-        Stop(game, "menu-settings");
+        Stop(game, "menu-settings", game.MainMenu.soundButton);
         game.Tap(Key.Escape);
 
         game.TapStart();
@@ -46,7 +47,7 @@ public sealed class MenuTour(string locale, Action<string, TestEngine> look)
         StopAtMenu(game, "menu-level-complete");
         game.PlayUntil(GameController.State.Playing, Bot.Idler());
         game.Run(1);
-        Stop(game, "menu-next-level");
+        Stop(game, "menu-next-level", game.MainMenu.settingsButton);
 
         game.Restart();
         StopAtMenu(game, "menu-launch");
@@ -62,9 +63,9 @@ public sealed class MenuTour(string locale, Action<string, TestEngine> look)
 
         game.Tap(game.MainMenu.settingsButton);
         game.Type(game.MainMenu.nameButton, "Maximiliane");
-        Stop(game, "menu-all-settings");
+        Stop(game, "menu-all-settings", game.MainMenu.nameText);
         game.Tap(game.MainMenu.soundButton);
-        Stop(game, "menu-sound-off");
+        Stop(game, "menu-sound-off", game.MainMenu.soundButton);
     }
 
     private void Continues()
@@ -86,7 +87,7 @@ public sealed class MenuTour(string locale, Action<string, TestEngine> look)
             game.Manager.Buttons = buttons;
             game.StartAndLose(score: 72);
             game.Run(1);
-            Stop(game, name);
+            Stop(game, name, game.Continue.continueButton);
         }
     }
 
@@ -95,7 +96,7 @@ public sealed class MenuTour(string locale, Action<string, TestEngine> look)
         using var game = Fixture(defaults => defaults.initialAdvertAfterGameCount = 1);
         game.Manager.BlockerMessage = "loc_continue_break_message";
         game.StartAndLose(score: 0);
-        Stop(game, "continue-advert-warning");
+        Stop(game, "continue-advert-warning", game.Continue.noThanksText);
     }
 
     private void Notices()
@@ -105,16 +106,16 @@ public sealed class MenuTour(string locale, Action<string, TestEngine> look)
         game.Manager.ShowStreakTips();
         for (var page = 1; page <= 3; page++)
         {
-            Stop(game, $"tips-{page}");
+            Stop(game, $"tips-{page}", game.Tips.bodyText);
             game.Tap(game.Tips.tapButton);
         }
 
         game.Manager.ShowBonus(() => { }, () => { }, "tour");
-        Stop(game, "bonus");
+        Stop(game, "bonus", game.Bonus.proceedButton);
         game.Tap(game.Bonus.closeButton);
 
         game.Manager.Busy = true;
-        Stop(game, "busy");
+        Stop(game, "busy", game.Busy.PanelData.messageText);
     }
 
     private FixtureGame Fixture(Action<TemplateExperimentDefaults> configure)
@@ -133,15 +134,14 @@ public sealed class MenuTour(string locale, Action<string, TestEngine> look)
 
     private static void Consent() => SavedPreferences.SetFlag($"GameManager_{GdprChoices.ConfirmedKey}", true);
 
-    private void StopAtMenu(TestGame game, string name)
-    {
-        game.RunUntil(() => game.IsOpen(ShellPanels.MainMenu));
-        Stop(game, name);
-    }
+    private void StopAtMenu(TestGame game, string name) => Stop(game, name, game.MainMenu.settingsButton);
 
-    private void Stop(TestGame game, string name)
+    /// <param name="landmark">Shows that the tour has really arrived.</param>
+    private void Stop(TestGame game, string name, UiDataStorageNode landmark)
     {
         game.Run(SettlingSeconds);
+        if (!landmark.IsShown)
+            throw new InvalidOperationException($"The screen \"{name}\" did not appear.");
         look(name, game);
     }
 }

@@ -13,7 +13,7 @@ public static partial class MainMenuScene
 
     private static void Navigation(View home, UiDataPanelMainMenu data)
     {
-        Purse(UpperRail(home, data, Anchor.TopLeft), data);
+        Purse(UpperRail(home, data), data);
         Shops(LowerRail(home, Anchor.BottomLeft), data);
         Extras(LowerRail(home, Anchor.BottomRight), data);
 
@@ -27,10 +27,10 @@ public static partial class MainMenuScene
         home.Unshown(out data.streakNotificationSelector).Unshown(out data.streakNoticationCount);
     }
 
-    /// <summary>A column of buttons in a top corner, which makes way for an advert banner there.</summary>
-    private static View UpperRail(View parent, UiDataPanelMainMenu data, Vector2 corner)
+    /// <summary>A column in the top corner that the consent note leaves free. It makes way for an advert banner.</summary>
+    private static View UpperRail(View parent, UiDataPanelMainMenu data)
     {
-        var rail = Rail(parent, corner, -Theme.Margin);
+        var rail = Rail(parent, Anchor.TopRight, -Theme.Margin);
         rail.Space(Theme.BannerHeight - RailGap).Width(0).ShownWhen(data.bannerSelector, BannerSetting.Top);
         return rail;
     }
@@ -46,8 +46,8 @@ public static partial class MainMenuScene
     {
         data.currencySelector = rail.Toggle(on: true);
         var place = rail.Box(Theme.IconButtonSize, Theme.SmallestTarget).ShownWhen(data.currencySelector);
-        var purse = place.Box(240, 84).At(Anchor.Left, 20).On(Plates.Pill, Theme.Ink, catchesPresses: false);
-        purse.Picture(Icons.Coin, 104).At(Anchor.Left, -26);
+        var purse = place.Box(240, 96).At(Anchor.Right).On(Plates.Pill, Theme.Ink, catchesPresses: false);
+        purse.Picture(Icons.Coin, 112).At(Anchor.Left, -26);
         data.currency = purse.Number(Theme.Number with { Size = 52 }).Size(150, 76).At(Anchor.Right, -14, 2);
     }
 
@@ -142,7 +142,7 @@ public static partial class MainMenuScene
 
     private static View<UiDataStorageNodeImage> CaptionBacking(View place)
     {
-        var backing = place.Image(Plates.Pill, 180, CaptionHeight, Theme.Ink).At(Anchor.Bottom);
+        var backing = place.Image(Plates.Rounded, 180, CaptionHeight, Theme.Ink).At(Anchor.Bottom);
         backing.Object.Require<Image>().KeepsShape = false;
         return backing;
     }

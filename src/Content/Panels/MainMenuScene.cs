@@ -85,10 +85,12 @@ public static partial class MainMenuScene
 
     private static void Interlude(View interlude, UiDataPanelMainMenu data)
     {
-        var ribbon = interlude.Picture(Plates.Ribbon(Theme.Danger), 720, 170).At(Anchor.Top, 0, -200);
-        ribbon.Text("loc_menu_get_ready", Theme.Heading).Size(540, 116).At(Anchor.Centre, 0, 14);
+        var sign = interlude.Box(430, 104).At(Anchor.Top, 0, -204).Sheet().Idles(Idling.Pulse(seconds: 0.8f));
+        sign.On(Plates.Tag(Theme.Danger), catchesPresses: false)
+            .Text("loc_menu_get_ready", Theme.ButtonLabel)
+            .Fill(28, 6);
 
-        UpperRail(interlude, data, Anchor.TopRight)
+        UpperRail(interlude, data)
             .IconButton(Icons.Cog, Theme.Plain)
             .Sharing(data.settingsButton)
             .ShownWhen(data.navigationButtonMask, UiDataStorageNodeSelectorNavigationBarBitmask.ButtonId.Settings);

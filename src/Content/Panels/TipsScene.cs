@@ -24,7 +24,7 @@ public static class TipsScene
         data.titleText = card.Text("", Theme.Number).ShownWhen(data.titleSelector);
         data.bodyText = card.Text("", Theme.Body with { Size = 46 }).Height(176).Aligned(TextAnchor.Top);
 
-        var pages = card.Row(gap: 10).Padded(40, 10).On(Plates.Pill, Theme.Ink).ShownWhen(data.pageSelector);
+        var pages = card.Row(gap: 10).Padded(40, 10).On(Plates.Rounded, Theme.Ink).ShownWhen(data.pageSelector);
         data.pageNumber = pages.Number(Theme.Label);
         pages.RawText(Theme.Label with { Colour = Theme.Muted }, "/");
         data.pageCount = pages.Number(Theme.Label with { Colour = Theme.Muted });

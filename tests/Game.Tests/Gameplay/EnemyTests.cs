@@ -133,4 +133,23 @@ public class EnemyTests
             states
         );
     }
+
+    [Fact]
+    public void A_zombie_that_was_reset_while_burning_burns_afresh_in_its_next_life()
+    {
+        using var game = Range(1, out var line);
+        var (zombie, head) = (line[0], line[0].GetBodyPart(BodyPart.BodyPartId.Head));
+        var fire = Assert.IsType<StateHandlerEnemyOnFire>(zombie.stateHandlerOnFire);
+        head.ApplyNonImpactDamage();
+        game.Run(0.2);
+
+        game.Game.enemyControl.Reset();
+        game.Game.enemyControl.StartSpawnEnemies(0);
+        game.Run(0.2);
+        Assert.DoesNotContain(fire.particleSystemsFire, flames => flames.Count > 0);
+
+        head.ApplyNonImpactDamage();
+        game.Run(0.2);
+        Assert.Contains(fire.particleSystemsFire, flames => flames.Count > 0);
+    }
 }

@@ -169,6 +169,7 @@ public sealed partial class Enemy : Component
         ShowBodyParts(true);
         modelRootTransform.LocalPosition = Vector3.Zero;
         isPlayingHitAnimation = false;
+        stateHandlerOnFire?.EndState();
     }
 
     public void Deactivate() => Object.ActiveSelf = false;

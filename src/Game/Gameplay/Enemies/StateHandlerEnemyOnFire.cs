@@ -19,6 +19,9 @@ public sealed class StateHandlerEnemyOnFire : StateHandler
     {
         foreach (var fire in particleSystemsFire)
             fire.Stop();
+
+        // The emitters may be enabled after this handler and start again, with the fire of the zombie's last life.
+        EnableFire(false);
     }
 
     protected override void ProcessStart()

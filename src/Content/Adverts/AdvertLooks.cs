@@ -74,7 +74,7 @@ public static class AdvertLooks
         countdown.waiting.AddBox("Warning", new(0, -84), new(Width, 56)).Say(Theme.Caption, "early_close");
 
         countdown.earned = root.AddSheet("Earned");
-        countdown.earned.ActiveSelf = false;
+        countdown.earned.SwitchedOn = false;
         AddWayOn(screen, countdown.earned, "collect");
     }
 
@@ -94,7 +94,7 @@ public static class AdvertLooks
         stage.AddSheet("Rays").AddImage(Plates.Rays, accent.WithAlpha(0.7f));
         stage.AddBox("Star", Vector2.Zero, new(360)).AddImage(star);
         stage.Add<ClipPlayer>(player =>
-            (player.Clip, player.PlayAutomatically, player.UsesUnscaledTime) = (Shine, true, true)
+            (player.Clip, player.PlayOnActivation, player.UsesUnscaledTime) = (Shine, true, true)
         );
 
         card.AddBox("Headline", new(0, -250), new(860, 240)).Say(Theme.Title with { Colour = accent }, headline);

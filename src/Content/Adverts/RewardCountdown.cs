@@ -39,6 +39,6 @@ public sealed class RewardCountdown : Component
 
         secondsShown = seconds;
         label.Content = wording.Replace("{seconds}", $"{seconds}");
-        (waiting.ActiveSelf, earned.ActiveSelf) = (seconds > 0, seconds == 0);
+        (waiting.SwitchedOn, earned.SwitchedOn) = (seconds > 0, seconds == 0);
     }
 }

@@ -65,7 +65,7 @@ public static class Blast
         root.Part("Shockwave", Shockwave, Vector3.UnitY * 0.2f, Surfaces.Light)
             .Object.Add<ClipPlayer>(player =>
             {
-                player.PlayAutomatically = true;
+                player.PlayOnActivation = true;
                 player.Clip = new AnimationClip("Shockwave")
                     .Scale(
                         "",

@@ -32,7 +32,7 @@ public static class Confetti
     /// <summary>Leaves <paramref name="root"/> inactive, so that nothing flies before the first win.</summary>
     public static void Build(SceneObject root)
     {
-        root.ActiveSelf = false;
+        root.SwitchedOn = false;
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             root.Emitter("Cannon", Volley, new(side * 4.2f, 0.3f, -2.4f)).Transform.Forward = new(
                 -side * 0.32f,

@@ -55,14 +55,14 @@ internal sealed class Extra : Component
     private IEnumerator<Wait> DieAndRise(Move death)
     {
         IsStanding = shadow.Enabled = false;
-        head.ActiveSelf = death != ZombieClips.HeadshotDeath;
-        slime.ActiveSelf = true;
+        head.SwitchedOn = death != ZombieClips.HeadshotDeath;
+        slime.SwitchedOn = true;
         animator.Play(death.Name);
         yield return Wait.Seconds(death.Length);
 
         Transform.LocalPosition = post with { Z = CosmeticChance.Within(RisingGround) };
-        slime.ActiveSelf = false;
-        IsStanding = shadow.Enabled = head.ActiveSelf = true;
+        slime.SwitchedOn = false;
+        IsStanding = shadow.Enabled = head.SwitchedOn = true;
         animator.Play(ZombieClips.Respawn.Name);
     }
 }

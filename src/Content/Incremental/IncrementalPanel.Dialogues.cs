@@ -46,7 +46,7 @@ internal static partial class IncrementalPanel
         var coins = root.Sheet().Named("Coins");
         for (var i = 0; i < IncrementalClips.FlyingCoins; i++)
             coins.Picture(Icons.Coin, 110).Named($"{i}");
-        coins.Object.ActiveSelf = false;
+        coins.Object.SwitchedOn = false;
     }
 
     private static ButtonView AddDoubleButton(View card, UiDataPanelIncremental data)
@@ -126,7 +126,7 @@ internal static partial class IncrementalPanel
                 }
             )
             .EasesIn();
-        root.Object.ActiveSelf = false;
+        root.Object.SwitchedOn = false;
     }
 
     /// <summary>

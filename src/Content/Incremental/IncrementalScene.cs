@@ -61,7 +61,7 @@ public static class IncrementalScene
         var rig = ZombieRig.Build(root, model);
         var slime = root.Emitter("Slime", Slime.Fountain, new(0, 1.8f, 0));
         slime.Object.Emitter("Smack", Gunfire.Smack);
-        slime.Object.ActiveSelf = false;
+        slime.Object.SwitchedOn = false;
         return root.Add<Extra>(extra =>
         {
             (extra.place, extra.animator, extra.head) = (place, rig.Animator, rig.Head.Attached);

@@ -16,7 +16,7 @@ internal sealed class TurnPrompts : Component
 
     protected override void OnLateFrame()
     {
-        start.ActiveSelf = miniGame.gameState == GameState.Idle;
-        stop.ActiveSelf = miniGame.gameState == GameState.MidGame;
+        start.SwitchedOn = miniGame.gameState == GameState.Idle;
+        stop.SwitchedOn = miniGame.gameState == GameState.MidGame;
     }
 }

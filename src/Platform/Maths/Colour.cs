@@ -16,7 +16,7 @@ public record struct Colour(float R, float G, float B, float A = 1)
     /// <summary>The colour made darker (below 1) or brighter (above 1), with its alpha kept.</summary>
     public readonly Colour Shaded(float brightness) => new(R * brightness, G * brightness, B * brightness, A);
 
-    public readonly Colour LerpTo(Colour to, float fraction) => this + (to - this) * Maths.Clamp01(fraction);
+    public readonly Colour LerpTo(Colour to, float fraction) => this + (to - this) * Maths.ClampToUnit(fraction);
 
     public readonly Vector4 ToVector() => new(R, G, B, A);
 
@@ -35,5 +35,5 @@ public record struct Colour(float R, float G, float B, float A = 1)
     public static Colour operator *(Colour a, float factor) =>
         new(a.R * factor, a.G * factor, a.B * factor, a.A * factor);
 
-    private static uint ToByte(float channel) => (uint)(Maths.Clamp01(channel) * 255 + 0.5f);
+    private static uint ToByte(float channel) => (uint)(Maths.ClampToUnit(channel) * 255 + 0.5f);
 }

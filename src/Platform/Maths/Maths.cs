@@ -21,19 +21,19 @@ public static class Maths
         : value > highest ? highest
         : value;
 
-    public static float Clamp01(float value) => Clamp(value, 0, 1);
+    public static float ClampToUnit(float value) => Clamp(value, 0, 1);
 
-    public static float Lerp(float from, float to, float fraction) => LerpUnclamped(from, to, Clamp01(fraction));
+    public static float Lerp(float from, float to, float fraction) => LerpUnclamped(from, to, ClampToUnit(fraction));
 
     public static float LerpUnclamped(float from, float to, float fraction) => from + (to - from) * fraction;
 
     /// <summary>How far a value lies along a range, from 0 to 1; 0 for an empty range.</summary>
     public static float InverseLerp(float from, float to, float value) =>
-        from == to ? 0 : Clamp01((value - from) / (to - from));
+        from == to ? 0 : ClampToUnit((value - from) / (to - from));
 
     public static float SmoothStep(float from, float to, float fraction)
     {
-        var t = Clamp01(fraction);
+        var t = ClampToUnit(fraction);
         return LerpUnclamped(from, to, t * t * (3 - 2 * t));
     }
 

@@ -93,10 +93,10 @@ public static class Rotations
     }
 
     public static Quaternion LerpTo(this Quaternion from, Quaternion to, float fraction) =>
-        Quaternion.Lerp(from.Normalised(), to.Normalised(), Maths.Clamp01(fraction));
+        Quaternion.Lerp(from.Normalised(), to.Normalised(), Maths.ClampToUnit(fraction));
 
     public static Quaternion SlerpTo(this Quaternion from, Quaternion to, float fraction) =>
-        from.SlerpUnclampedTo(to, Maths.Clamp01(fraction));
+        from.SlerpUnclampedTo(to, Maths.ClampToUnit(fraction));
 
     /// <summary>Carries on along the same arc for a fraction outside 0 to 1.</summary>
     public static Quaternion SlerpUnclampedTo(this Quaternion from, Quaternion to, float fraction) =>

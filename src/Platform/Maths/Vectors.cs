@@ -22,10 +22,10 @@ public static class Vectors
         Vector2.DistanceSquared(a, b) < Maths.Tolerance * Maths.Tolerance;
 
     public static Vector3 LerpTo(this Vector3 from, Vector3 to, float fraction) =>
-        from + (to - from) * Maths.Clamp01(fraction);
+        from + (to - from) * Maths.ClampToUnit(fraction);
 
     public static Vector2 LerpTo(this Vector2 from, Vector2 to, float fraction) =>
-        from + (to - from) * Maths.Clamp01(fraction);
+        from + (to - from) * Maths.ClampToUnit(fraction);
 
     /// <summary>A step towards a target that lands on it exactly when it is within reach.</summary>
     public static Vector3 MoveTowards(this Vector3 from, Vector3 target, float greatestStep)

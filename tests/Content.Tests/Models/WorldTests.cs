@@ -71,8 +71,8 @@ public sealed class WorldTests : IDisposable
         Assert.True(rig.Head.Attached.Require<MeshRenderer>().Bounds.Centre.Y < -0.5f);
 
         rig.Animator.SetTrigger(ZombieClips.Respawn.Name);
-        root.ActiveSelf = false;
-        root.ActiveSelf = true;
+        root.SwitchedOn = false;
+        root.SwitchedOn = true;
         test.Step(5);
         Assert.Equal(ZombieClips.Respawn.Name, rig.Animator.CurrentState);
         test.Run(1);

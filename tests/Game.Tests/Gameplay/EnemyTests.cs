@@ -26,7 +26,7 @@ public class EnemyTests
         line[0].Reset();
         Assert.Equal(
             (true, line[0].Transform, 2),
-            (loose.attachedBodyPart.ActiveSelf, loose.Transform.Parent, arm.CurrentHealth)
+            (loose.attachedBodyPart.SwitchedOn, loose.Transform.Parent, arm.CurrentHealth)
         );
     }
 
@@ -56,12 +56,12 @@ public class EnemyTests
         game.Run(0.5);
         Assert.Equal(
             (Enemy.State.Dead, 2, false),
-            (line[0].CurrentState, head.CurrentHealth, head.attachedPartObject?.ActiveSelf)
+            (line[0].CurrentState, head.CurrentHealth, head.attachedPartObject?.SwitchedOn)
         );
         Assert.Equal("DeadEnemy", head.Object.Layer.Name);
 
         game.Run(1);
-        Assert.Equal((Enemy.State.Inactive, false), (line[0].CurrentState, line[0].Object.ActiveSelf));
+        Assert.Equal((Enemy.State.Inactive, false), (line[0].CurrentState, line[0].Object.SwitchedOn));
     }
 
     [Fact]

@@ -34,7 +34,7 @@ public class LevelTests
         Assert.Equal(["delay", "complete", "start", "from complete"], events);
         Assert.Equal(("Level 2", 6), (game.Game.waveStartUi.text.Content, game.Living.Count));
         var stretches = Scenes.FindAnywhere<EnvironmentControl>()?.environmentObjects ?? [];
-        Assert.Equal([false, true, true, false], stretches.Select(stretch => stretch.ActiveSelf));
+        Assert.Equal([false, true, true, false], stretches.Select(stretch => stretch.SwitchedOn));
         Assert.Equal(Vector3.Zero, stretches[1].Transform.Position);
     }
 

@@ -59,10 +59,10 @@ public sealed class AnimatorTests : IDisposable
         test.Run(2);
         Assert.Equal(new Vector3(3), Body.LocalScale);
 
-        animator.Object.ActiveSelf = false;
+        animator.Object.SwitchedOn = false;
         animator.SetValue(Fear, false);
         animator.Play("dead");
-        animator.Object.ActiveSelf = true;
+        animator.Object.SwitchedOn = true;
         test.Step();
 
         Assert.Equal(("walk", Vector3.One), (animator.CurrentState, Body.LocalScale));

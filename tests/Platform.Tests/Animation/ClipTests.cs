@@ -47,7 +47,7 @@ public sealed class ClipTests : IDisposable
         Assert.Equal(new Vector3(1, 1, 0), dial.Transform.LocalPosition);
         Assert.True(dial.Transform.Forward.NearlyEquals(-Vector3.UnitX));
         Assert.Equal(new Vector3(2), root.Transform.LocalScale);
-        Assert.False(dial.Object.ActiveSelf);
+        Assert.False(dial.Object.SwitchedOn);
         Assert.Equal(new Colour(0.5f, 0.5f, 0.5f), dial.Tint);
     }
 

@@ -40,7 +40,7 @@ public sealed class TimelineTests : IDisposable
     public void A_clip_that_stops_its_director_is_the_last_to_play()
     {
         director.Clips = [Clip("a", 0, 1, onPlay: director.Stop), Clip("b", 0, 1)];
-        director.PlayAutomatically = true;
+        director.PlayOnStart = true;
 
         Assert.Equal("a.play a.pause a.destroyed b.destroyed", After(() => test.Step(2)));
     }

@@ -48,9 +48,9 @@ public sealed class AudioSourceTests : IDisposable
         test.Step();
         Assert.Equal((0, 2), (Voices[0].Position, test.Host.Sounds.Played.Count));
 
-        source.Object.ActiveSelf = false;
+        source.Object.SwitchedOn = false;
         source.Play();
-        source.Object.ActiveSelf = true;
+        source.Object.SwitchedOn = true;
         Assert.False(source.IsPlaying);
     }
 

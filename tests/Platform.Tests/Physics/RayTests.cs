@@ -29,7 +29,7 @@ public sealed class RayTests : IDisposable
     public void Hits_come_nearest_first_and_only_from_running_colliders_on_the_mask()
     {
         var (far, near) = (BoxAt(z: 9), BoxAt(z: 7));
-        BoxAt(z: 2).Object.ActiveSelf = false;
+        BoxAt(z: 2).Object.SwitchedOn = false;
         BoxAt(z: 3).Enabled = false;
         BoxAt(z: 4).Object.Layer = Layer.Ui;
         BoxAt(z: 11);

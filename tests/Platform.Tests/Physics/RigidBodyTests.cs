@@ -63,9 +63,9 @@ public sealed class RigidBodyTests : IDisposable
         test.Run(0.5);
         Assert.Equal(-Vector3.UnitY, body.Transform.Position);
 
-        body.Object.ActiveSelf = false;
+        body.Object.SwitchedOn = false;
         (body.IsKinematic, body.Velocity, body.Transform.Position) = (false, Vector3.Zero, new Vector3(5, 2, 0));
-        body.Object.ActiveSelf = true;
+        body.Object.SwitchedOn = true;
         test.Run(1);
 
         Assert.Equal(2, listener.Touched.Count);

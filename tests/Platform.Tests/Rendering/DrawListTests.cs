@@ -27,7 +27,7 @@ public sealed class DrawListTests : IDisposable
     {
         camera.Far = 100;
         Box().Enabled = false;
-        Box().Object.ActiveSelf = false;
+        Box().Object.SwitchedOn = false;
         Box().Object.DestroyNow();
         Box().Mesh = null;
         Box(new Vector3(0, 0, -20));

@@ -50,8 +50,8 @@ public sealed class EffectTests : IDisposable
         test.Step();
         Assert.Equal(20, emitter.Count);
 
-        emitter.Object.ActiveSelf = false;
-        emitter.Object.ActiveSelf = true;
+        emitter.Object.SwitchedOn = false;
+        emitter.Object.SwitchedOn = true;
         Assert.Equal(0, emitter.Count);
         test.Step();
         Assert.Equal(20, emitter.Count);
@@ -142,9 +142,9 @@ public sealed class EffectTests : IDisposable
         Fly(trail, seconds: 0.5f);
         Assert.Equal(5 - 2.1f, BoundsOf(WorldVertices()).Min.X, 0.01f);
 
-        trail.Object.ActiveSelf = false;
+        trail.Object.SwitchedOn = false;
         trail.Transform.Position = Vector3.Zero;
-        trail.Object.ActiveSelf = true;
+        trail.Object.SwitchedOn = true;
         Fly(trail, seconds: 0.1f);
         Assert.Equal(1, BoundsOf(WorldVertices()).Max.X, 0.01f);
 

@@ -66,7 +66,7 @@ public sealed class CloningTests : IDisposable
             {
                 var branch = root.AddChild("branch");
                 Probe.On(branch.AddChild("leaf"), "a");
-                branch.ActiveSelf = false;
+                branch.SwitchedOn = false;
             }
         );
 

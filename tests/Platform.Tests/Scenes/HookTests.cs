@@ -23,13 +23,13 @@ public sealed class HookTests : IDisposable
     [Fact]
     public void Hooks_wait_for_the_first_activation_of_every_ancestor()
     {
-        var parent = new SceneObject("parent") { ActiveSelf = false };
+        var parent = new SceneObject("parent") { SwitchedOn = false };
         Probe.On(parent.AddChild("child"), "a");
         test.Step();
         Assert.Equal("", Probe.TakeJournal());
 
-        parent.ActiveSelf = true;
-        parent.ActiveSelf = false;
+        parent.SwitchedOn = true;
+        parent.SwitchedOn = false;
         test.Step();
 
         Assert.Equal("a.created a.enabled a.disabled", Probe.TakeJournal());
@@ -52,7 +52,7 @@ public sealed class HookTests : IDisposable
                     probe =>
                     {
                         probe.Enabled = act != "disable";
-                        probe.Object.ActiveSelf = act != "deactivate";
+                        probe.Object.SwitchedOn = act != "deactivate";
                         if (act == "destroy")
                             probe.Object.Destroy();
                     }

@@ -53,9 +53,9 @@ public sealed class RoutineTests : IDisposable
         test.Step();
         Assert.True(routine.IsRunning);
 
-        owner.Object.ActiveSelf = false;
+        owner.Object.SwitchedOn = false;
         owner.StartRoutine(Noted("never", Wait.NextFrame));
-        owner.Object.ActiveSelf = true;
+        owner.Object.SwitchedOn = true;
         test.Run(10);
 
         Assert.Equal("a.in a.finally", Probe.TakeJournal());

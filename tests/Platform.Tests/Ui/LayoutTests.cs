@@ -53,7 +53,7 @@ public sealed class LayoutTests : UiTest
         text.Content = "Too many words for one line";
         Assert.Equal(2 * line + 100, Height(), 0.01f);
 
-        spacer.Object.ActiveSelf = false;
+        spacer.Object.SwitchedOn = false;
         Assert.Equal(2 * line, Height(), 0.01f);
 
         text.Object.DestroyNow();

@@ -16,7 +16,7 @@ public sealed class PointerTests : UiTest
         Listening(first).Enabled = false;
         first.Clicked = () =>
         {
-            first.Object.ActiveSelf = false;
+            first.Object.SwitchedOn = false;
             throw new InvalidOperationException("Broken listener");
         };
 
@@ -73,7 +73,7 @@ public sealed class PointerTests : UiTest
     public void The_pointer_is_over_the_interface_in_the_frame_of_a_press_that_closes_it()
     {
         var ear = Listening(Root);
-        ear.Pressed = () => ear.Object.ActiveSelf = false;
+        ear.Pressed = () => ear.Object.SwitchedOn = false;
         Test.Input.Press(Middle);
         Test.Input.Press(Vector2.One, finger: 1);
         Test.Step();

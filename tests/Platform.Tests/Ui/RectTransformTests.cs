@@ -32,7 +32,7 @@ public sealed class RectTransformTests : UiTest
     {
         var child = Box<RectTransform>(Box<RectTransform>(Root, 400, 200));
         (child.AnchorMinimum, child.AnchorMaximum) = (new Vector2(0, 0.5f), new Vector2(0, 0.5f));
-        child.Object.ActiveSelf = false;
+        child.Object.SwitchedOn = false;
 
         child.Transform.SetParent(Root.Transform, keepWorldPose);
 

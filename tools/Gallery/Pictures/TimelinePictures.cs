@@ -18,7 +18,7 @@ public sealed class TimelinePictures : IPictures
         TestShapes.AddCamera(new(0, 3.2f, -5.5f), new(0, 1.1f, 0));
 
         var screen = new SceneObject("Cutscene").Add<Canvas>().Object;
-        var director = screen.Add<TimelineDirector>(it => it.PlayAutomatically = true);
+        var director = screen.Add<TimelineDirector>(it => it.PlayOnStart = true);
         director.Clips = [new(0, 6, Bars(director)), new(1, 5, Caption(director)), new(3, 2, Fade(director))];
 
         foreach (var (name, time) in new[] { ("bars-arriving", 0.45f), ("caption", 2.4f), ("fade", 4.3f) })

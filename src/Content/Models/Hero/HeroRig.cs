@@ -24,7 +24,7 @@ public sealed record HeroRig(
         var body = root.Part("Body", Hero.Body, new(Stance, 0.58f, -0.08f)).Object;
         body.Part("LeftLeg", Hero.Leg, new(-0.22f, 0, 0.06f));
         body.Part("RightLeg", Hero.Leg, new(0.22f, 0, -0.1f));
-        body.Part("LimpArms", Hero.LimpArms).Object.ActiveSelf = false;
+        body.Part("LimpArms", Hero.LimpArms).Object.SwitchedOn = false;
         var neck = root.AddChild("Neck", new(Stance, 1.42f, -0.08f));
         neck.Part("Head", Hero.Head).Object.Part("Hat", Hero.Hat, new(0, 0.46f, 0.03f));
 

@@ -16,7 +16,7 @@ public sealed record ZombieRig(
     {
         var modelRoot = root.AddChild("Model");
         var shadow = modelRoot.BlobShadow(model.ShadowSize, new(0, 0, 0.1f));
-        modelRoot.Part("Splat", Slime.Splat, new(0, 0, -0.4f)).Object.ActiveSelf = false;
+        modelRoot.Part("Splat", Slime.Splat, new(0, 0, -0.4f)).Object.SwitchedOn = false;
         var body = modelRoot.Part("Body", model.Body, new(0, model.Hip.Y, 0));
         var head = body.Object.Part("Head", model.Complexions[0].Head, model.Neck);
         var leftArm = body.Object.Part(
@@ -43,7 +43,7 @@ public sealed record ZombieRig(
         });
 
         var explosion = modelRoot.AddChild("Explosion");
-        explosion.ActiveSelf = false;
+        explosion.SwitchedOn = false;
         if (model.IsExplosive)
             Blast.Build(explosion, blastRadius);
         else
@@ -66,7 +66,7 @@ public sealed record ZombieRig(
             var holder = root.AddChild($"Loose {part.Object.Name}");
             var effect = holder.Emitter("Slime", slime).Object;
             effect.Emitter("Smack", Gunfire.Smack);
-            effect.ActiveSelf = false;
+            effect.SwitchedOn = false;
             return new(part.Object, holder, [effect]);
         }
     }

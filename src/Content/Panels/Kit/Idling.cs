@@ -27,7 +27,7 @@ public static class Idling
     public static SceneObject Idles(this SceneObject element, AnimationClip clip)
     {
         element.Add<ClipPlayer>(player =>
-            (player.Clip, player.PlayAutomatically, player.UsesUnscaledTime) = (clip, true, true)
+            (player.Clip, player.PlayOnActivation, player.UsesUnscaledTime) = (clip, true, true)
         );
         return element;
     }

@@ -74,7 +74,7 @@ public partial class View
     /// <summary>Makes this element a list whose template is a populator's object and node.</summary>
     internal UiListPopulator ListOf(UiPopulator template)
     {
-        template.Object.ActiveSelf = false;
+        template.Object.SwitchedOn = false;
         var list = Node<UiDataStorageNodeList>(node => node.element = template.Node);
         return Object.Add<UiListPopulator>(populator => (populator.listData, populator.element) = (list, template));
     }

@@ -56,9 +56,9 @@ public partial class SceneManager
 
             isActive = active;
             if (!active)
-                disabledRootWorldObject.AddRange(RootWorldObjectList.Where(root => root.ActiveSelf));
+                disabledRootWorldObject.AddRange(RootWorldObjectList.Where(root => root.SwitchedOn));
             foreach (var root in disabledRootWorldObject.Where(root => root.IsAlive()).ToArray())
-                root.ActiveSelf = active;
+                root.SwitchedOn = active;
             if (isActive)
                 disabledRootWorldObject.Clear();
         }
@@ -102,7 +102,7 @@ public partial class SceneManager
             {
                 var roots = RootWorldObjectList;
                 foreach (var root in roots)
-                    root.ActiveSelf = false;
+                    root.SwitchedOn = false;
                 foreach (var root in roots)
                     root.DestroyNow();
             }

@@ -90,7 +90,7 @@ public partial class AudioManager
 
     private Dictionary<string, MusicSourceInfo> TracksFor(string purpose) =>
         musicSourceInfos
-        ?? throw new UnassignedReferenceException(
+        ?? throw new ReferenceUnassignedException(
             $"Trying to {purpose} but AudioManager.InitialiseMusic() has not been called yet"
         );
 

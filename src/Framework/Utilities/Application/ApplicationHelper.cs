@@ -37,6 +37,6 @@ public static class ApplicationHelper
     {
         var name = ResourcesPath.Manipulator.GetAsString(assetResourcesPath);
         return Resources.Load<ApplicationConfiguration>(name)
-            ?? throw new MissingComponentException($"Failed to load application-configuration '{name}'.");
+            ?? throw new ComponentMissingException($"Failed to load application-configuration '{name}'.");
     }
 }

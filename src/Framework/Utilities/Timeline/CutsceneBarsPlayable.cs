@@ -84,7 +84,7 @@ public class CutsceneBarsPlayable : ClipBehaviour
         if (!valid)
             return;
 
-        topBar.Transform.Parent?.Object.ActiveSelf = shown;
+        topBar.Transform.Parent?.Object.SwitchedOn = shown;
         PlaceBars(hidden: 0);
     }
 

@@ -24,5 +24,5 @@ public class FadeToBlackPlayable : ClipBehaviour
         Show(false);
     }
 
-    private void Show(bool shown) => fadeUi.OrNone()?.Transform.Parent?.Object.ActiveSelf = shown;
+    private void Show(bool shown) => fadeUi.OrNone()?.Transform.Parent?.Object.SwitchedOn = shown;
 }

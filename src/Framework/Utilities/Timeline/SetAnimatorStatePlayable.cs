@@ -12,7 +12,7 @@ public class SetAnimatorStatePlayable : ClipBehaviour
             if (state.animator.OrNone() is not { } animator)
                 continue;
 
-            animator.Object.ActiveSelf = true;
+            animator.Object.SwitchedOn = true;
             animator.Play(state.stateName, normalisedTime: 1);
             animator.Advance(seconds: 1);
             if (state.setAndDisable)

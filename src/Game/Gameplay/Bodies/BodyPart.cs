@@ -73,7 +73,7 @@ public sealed class BodyPart : Component
         linkedDetachableBodyPart.Detach(lastHitFromDirection, lastHitDamage);
     }
 
-    public void EnableBodyPart(bool enable) => attachedPartObject?.ActiveSelf = enable;
+    public void EnableBodyPart(bool enable) => attachedPartObject?.SwitchedOn = enable;
 
     public void Reset()
     {

@@ -47,7 +47,7 @@ public sealed class DetachableBodyPart : Component, IContactListener
         Transform.SetParent(null);
         Transform.Position = attachedBodyPart.Transform.Position;
         Transform.Rotation = attachedBodyPart.Transform.Rotation;
-        Object.ActiveSelf = true;
+        Object.SwitchedOn = true;
         ShowEffects(true);
 
         cachedRigidbody.AddExplosionImpulse(
@@ -62,7 +62,7 @@ public sealed class DetachableBodyPart : Component, IContactListener
     public void Reset()
     {
         Transform.SetParent(originalParent);
-        Object.ActiveSelf = false;
+        Object.SwitchedOn = false;
         cachedRigidbody.IsKinematic = false;
         cachedRigidbody.Velocity = Vector3.Zero;
         cachedRigidbody.AngularVelocity = Vector3.Zero;
@@ -73,7 +73,7 @@ public sealed class DetachableBodyPart : Component, IContactListener
 
     protected override void OnCreated()
     {
-        Object.ActiveSelf = true;
+        Object.SwitchedOn = true;
         detachedBodyPart = attachedBodyPart.Clone(Transform);
         detachedBodyPart.Name = attachedBodyPart.Name + "_detached";
         detachedBodyPart.Transform.LocalScale = new Vector3(modelScaleMultiplier);
@@ -104,7 +104,7 @@ public sealed class DetachableBodyPart : Component, IContactListener
         Transform.Position = position;
         if (position.Y == disposeVerticalTarget)
         {
-            Object.ActiveSelf = false;
+            Object.SwitchedOn = false;
             inDisposeProcess = false;
         }
     }
@@ -123,6 +123,6 @@ public sealed class DetachableBodyPart : Component, IContactListener
     private void ShowEffects(bool show)
     {
         foreach (var effect in enableVfxOnDetachObjects)
-            effect.ActiveSelf = show;
+            effect.SwitchedOn = show;
     }
 }

@@ -3,7 +3,7 @@ public sealed class VfxLevelCompleteController : VfxController
 {
     protected override void PlayVfx()
     {
-        Object.ActiveSelf = false;
-        Object.ActiveSelf = true;
+        Object.SwitchedOn = false;
+        Object.SwitchedOn = true;
     }
 }

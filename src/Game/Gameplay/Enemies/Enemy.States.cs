@@ -115,7 +115,7 @@ public sealed partial class Enemy
         var explodes = hitByExplosion || alwaysExplodeOnDeath;
         if (explodes)
         {
-            explodeObject?.ActiveSelf = true;
+            explodeObject?.SwitchedOn = true;
             hapticControllerForExplosion.Play();
         }
 

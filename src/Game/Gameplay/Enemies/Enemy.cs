@@ -147,7 +147,7 @@ public sealed partial class Enemy : Component
         else
             ActivateMoving();
 
-        Object.ActiveSelf = true;
+        Object.SwitchedOn = true;
         ChangeLayer(GameEnums.Layer.Enemy);
         hitByExplosion = false;
     }
@@ -158,7 +158,7 @@ public sealed partial class Enemy : Component
     /// <summary>Returns the zombie to its pool, whole again.</summary>
     public void Reset()
     {
-        explodeObject?.ActiveSelf = false;
+        explodeObject?.SwitchedOn = false;
         Transform.Rotation = startRotation;
         EnterState(State.Inactive);
         Deactivate();
@@ -172,7 +172,7 @@ public sealed partial class Enemy : Component
         stateHandlerOnFire?.EndState();
     }
 
-    public void Deactivate() => Object.ActiveSelf = false;
+    public void Deactivate() => Object.SwitchedOn = false;
 
     public void ShowBodyParts(bool show)
     {

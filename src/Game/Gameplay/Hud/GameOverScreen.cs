@@ -28,7 +28,7 @@ public sealed class GameOverScreen : Component
 
     public void Display(int currentLevel)
     {
-        Object.ActiveSelf = true;
+        Object.SwitchedOn = true;
         PlayFromStart(animationClipDisplay);
         screenWipeImage.Enabled = true;
         levelText.ShowNumber(currentLevel + 1);
@@ -36,7 +36,7 @@ public sealed class GameOverScreen : Component
         ApplyWipe();
     }
 
-    protected override void OnCreated() => Object.ActiveSelf = false;
+    protected override void OnCreated() => Object.SwitchedOn = false;
 
     protected override void OnFrame()
     {
@@ -51,7 +51,7 @@ public sealed class GameOverScreen : Component
         }
         else if (animationComponent.Clip == animationClipHide)
         {
-            Object.ActiveSelf = false;
+            Object.SwitchedOn = false;
             screenWipeImage.Enabled = false;
         }
     }

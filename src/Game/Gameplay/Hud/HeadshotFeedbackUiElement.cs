@@ -29,7 +29,7 @@ public sealed class HeadshotFeedbackUiElement : Component
 
     public Vector3 WorldOffset => worldOffset;
 
-    public bool IsAvailable => !Object.ActiveSelf;
+    public bool IsAvailable => !Object.SwitchedOn;
 
     public void Play(Vector3 screenPoint, int totalHeadshots, RectTransform target, int spriteIndex)
     {
@@ -47,7 +47,7 @@ public sealed class HeadshotFeedbackUiElement : Component
 
     public void MakeActive(bool active)
     {
-        Object.ActiveSelf = active;
+        Object.SwitchedOn = active;
         displayCanvasGroup.Display(false);
         if (!active)
             cachedAnimation.Stop();

@@ -33,7 +33,7 @@ public sealed class EnvironmentControl : Component
             throw new InvalidOperationException($"The road needs at least {ScrollingStretches} stretches of scenery.");
 
         foreach (var stretch in environmentObjects)
-            stretch.ActiveSelf = false;
+            stretch.SwitchedOn = false;
         currentEnvironmentIndex = level % TotalEnvironments;
         EnableEnvironment(currentEnvironmentIndex, 0);
         EnableEnvironment(currentEnvironmentIndex + 1, 1);
@@ -43,7 +43,7 @@ public sealed class EnvironmentControl : Component
     public void EnableEnvironment(int index, int offset)
     {
         var stretch = Stretch(index);
-        stretch.ActiveSelf = true;
+        stretch.SwitchedOn = true;
         stretch.Transform.LocalPosition = PositionAt(offset);
     }
 
@@ -84,7 +84,7 @@ public sealed class EnvironmentControl : Component
             return;
 
         inTransitionMode = false;
-        Stretch(currentEnvironmentIndex).ActiveSelf = false;
+        Stretch(currentEnvironmentIndex).SwitchedOn = false;
         currentEnvironmentIndex = (currentEnvironmentIndex + 1) % TotalEnvironments;
     }
 

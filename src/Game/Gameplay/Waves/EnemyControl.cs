@@ -86,7 +86,7 @@ public sealed partial class EnemyControl : Component
     {
         foreach (var enemy in allEnemies)
         {
-            if (enemy.Object.ActiveSelf)
+            if (enemy.Object.SwitchedOn)
                 enemy.ActivateMoving();
         }
     }

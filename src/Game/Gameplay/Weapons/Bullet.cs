@@ -75,8 +75,8 @@ public sealed class Bullet : Component
             hitTimer = 0;
         }
 
-        rendererObject.ActiveSelf = state != State.Hit;
-        Object.ActiveSelf = state != State.Inactive;
+        rendererObject.SwitchedOn = state != State.Hit;
+        Object.SwitchedOn = state != State.Inactive;
         currentState = state;
     }
 

@@ -80,7 +80,7 @@ public sealed partial class Gun
     private void ApplySweepRotation()
     {
         var sweep = Maths.AngleDifference(-currentLimitTarget, currentLimitTarget);
-        LastCalculatedUpAxisRotation = -currentLimitTarget + sweep * Maths.Clamp01(targettingMovementTimer);
+        LastCalculatedUpAxisRotation = -currentLimitTarget + sweep * Maths.ClampToUnit(targettingMovementTimer);
         Transform.Euler = Transform.Euler with { Y = LastCalculatedUpAxisRotation };
     }
 }

@@ -87,7 +87,7 @@ public sealed class Player : Component
         StopRoutine(delayedShow);
 
         if (Maths.NearlyEqual(delay, 0))
-            Object.ActiveSelf = show;
+            Object.SwitchedOn = show;
         else
             delayedShow = StartRoutine(ShowAfter(show, delay));
     }
@@ -134,6 +134,6 @@ public sealed class Player : Component
     private IEnumerator<Wait> ShowAfter(bool show, float delay)
     {
         yield return Wait.Seconds(delay);
-        Object.ActiveSelf = show;
+        Object.SwitchedOn = show;
     }
 }

@@ -46,11 +46,11 @@ public class IncrementalCoinCollector : Component
 
     public virtual void OnCollectDone()
     {
-        if (!Object.ActiveSelf)
+        if (!Object.SwitchedOn)
             return;
 
         // First, so that a listener that throws cannot have the coins credited again on every frame.
-        Object.ActiveSelf = false;
+        Object.SwitchedOn = false;
         collectDialogue?.CoinsCollected();
     }
 
@@ -59,7 +59,7 @@ public class IncrementalCoinCollector : Component
     private void SetOff(Vector2 origin, UiDataStorageNodeStringValue currency, RectTransform counter)
     {
         (currencyValue, currencyText) = (currency, counter);
-        Object.ActiveSelf = true;
+        Object.SwitchedOn = true;
         this.Rect().AnchoredPosition = origin;
     }
 }

@@ -15,7 +15,7 @@ public class LevelInfoPopup : Component
         incrementalUI.levelInfoNextEarningsBonus.ShowNumber(profileManager.NextLevelCurrencyBonus);
     }
 
-    public void Show() => Object.ActiveSelf = true;
+    public void Show() => Object.SwitchedOn = true;
 
-    public void Dismiss() => Object.ActiveSelf = false;
+    public void Dismiss() => Object.SwitchedOn = false;
 }

@@ -29,8 +29,8 @@ public class PlayerLevelUpController : AnimatedDialogue
         ShowBonuses(levelUpinfo, 0);
 
         // This ends an earlier count and restarts the dialogue's effects.
-        Object.ActiveSelf = false;
-        Object.ActiveSelf = true;
+        Object.SwitchedOn = false;
+        Object.SwitchedOn = true;
         StartRoutine(LerpLevelIncrease(levelUpinfo));
         EnableUIPanel(true);
         anim.Play(ShowPanel);

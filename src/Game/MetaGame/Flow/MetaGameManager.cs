@@ -71,7 +71,7 @@ public partial class MetaGameManager : Component, IMetaGameManager, IDebugLogTyp
     public IncrementalCoinCollector GetCoinCollector()
     {
         var collector = gameManager.GetCoinCollector();
-        collector.Object.ActiveSelf = false;
+        collector.Object.SwitchedOn = false;
         collector.Transform.SetParent(incrementalPanel.mainCanvas.Transform, keepWorldPose: true);
         return collector;
     }

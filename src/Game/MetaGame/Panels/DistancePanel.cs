@@ -17,6 +17,6 @@ public class DistancePanel : Component
     public void SetText(int distance, UiDataStorageNodeNumberText label)
     {
         label.number = distance;
-        Object.ActiveSelf = distance > 0;
+        Object.SwitchedOn = distance > 0;
     }
 }

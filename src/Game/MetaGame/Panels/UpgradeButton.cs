@@ -71,8 +71,8 @@ public class UpgradeButton : Button
 
         Level.SetNumber(profileManager.GetUpgradeLevel(upgradeId));
         Interactable = HasFreeUpgrade || profileManager.CanAfford(upgradeId);
-        icon.Object.ActiveSelf = !HasFreeUpgrade;
-        freeUpgradeicon.Object.ActiveSelf = pulse.Object.ActiveSelf = shine.Object.ActiveSelf = HasFreeUpgrade;
+        icon.Object.SwitchedOn = !HasFreeUpgrade;
+        freeUpgradeicon.Object.SwitchedOn = pulse.Object.SwitchedOn = shine.Object.SwitchedOn = HasFreeUpgrade;
         if (HasFreeUpgrade)
         {
             Cost.Override(FreeText);

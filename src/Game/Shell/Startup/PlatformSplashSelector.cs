@@ -17,7 +17,7 @@ public class PlatformSplashSelector : EngineBehaviour
         foreach (var link in platformSplashObjectLinks)
         {
             var unwanted = link.runtimePlatform == Device.RunningSystem ? defaultSplashObject : link.splashObject;
-            unwanted.ActiveSelf = false;
+            unwanted.SwitchedOn = false;
         }
     }
 

@@ -47,9 +47,9 @@ internal sealed record RotationChannel(string Path) : Channel(Path)
 
 internal sealed record ActiveChannel(string Path) : Channel(Path)
 {
-    public override Vector4 Read(EngineObject target) => new(((SceneObject)target).ActiveSelf ? 1 : 0);
+    public override Vector4 Read(EngineObject target) => new(((SceneObject)target).SwitchedOn ? 1 : 0);
 
-    public override void Write(EngineObject target, Vector4 value) => ((SceneObject)target).ActiveSelf = value.X > 0;
+    public override void Write(EngineObject target, Vector4 value) => ((SceneObject)target).SwitchedOn = value.X > 0;
 
     public override Vector4 Blend(Vector4 from, Vector4 to, float share) => to;
 

@@ -17,7 +17,7 @@ public sealed class ClipPlayer : AnimationComponent
 
     /// <summary>Starts the default clip afresh whenever the player is enabled.</summary>
     [Stored]
-    public bool PlayAutomatically { get; set; }
+    public bool PlayOnActivation { get; set; }
 
     public bool IsPlaying => playing is not null;
 
@@ -89,7 +89,7 @@ public sealed class ClipPlayer : AnimationComponent
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        if (!PlayAutomatically)
+        if (!PlayOnActivation)
             return;
 
         Stop();

@@ -13,7 +13,7 @@ public sealed class TimelineDirector : AnimationComponent
 
     /// <summary>Plays from the director's first frame.</summary>
     [Stored]
-    public bool PlayAutomatically { get; set; }
+    public bool PlayOnStart { get; set; }
 
     public float Time { get; private set; }
 
@@ -72,7 +72,7 @@ public sealed class TimelineDirector : AnimationComponent
 
     protected override void OnStarted()
     {
-        if (PlayAutomatically)
+        if (PlayOnStart)
             Play();
     }
 

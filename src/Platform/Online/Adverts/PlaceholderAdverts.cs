@@ -63,7 +63,7 @@ public sealed class PlaceholderAdverts : IAdvertMediation
         ReportLoad(AdvertFormat.Banner, look is not null);
     }
 
-    public void SetBannerHidden(bool hidden) => banner.OrNone()?.Object.ActiveSelf = !hidden;
+    public void SetBannerHidden(bool hidden) => banner.OrNone()?.Object.SwitchedOn = !hidden;
 
     public void DestroyBanner()
     {

@@ -33,7 +33,7 @@ public sealed class Scene
     public T? Find<T>(bool includeInactive = false)
         where T : class =>
         roots
-            .Where(root => includeInactive || root.ActiveSelf)
+            .Where(root => includeInactive || root.SwitchedOn)
             .Select(root => root.FindBelow<T>(includeInactive))
             .FirstOrDefault(found => found is not null);
 

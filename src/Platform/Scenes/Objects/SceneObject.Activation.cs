@@ -86,7 +86,7 @@ public sealed partial class SceneObject
     private void InheritFlags(List<Component> affected)
     {
         var parent = Transform.Parent?.Object;
-        var active = activeSelf && !IsDestroyed && (parent?.IsActive ?? true);
+        var active = switchedOn && !IsDestroyed && (parent?.IsActive ?? true);
         var live = active && !IsBeingDestroyed && (parent?.IsLive ?? Scene is { IsLoaded: true });
         if (active == IsActive && live == IsLive)
             return;

@@ -43,7 +43,7 @@ public sealed partial class SceneObject
         for (var i = 0; found is null && i < Transform.Children.Count; i++)
         {
             var child = Transform.Children[i].Object;
-            if (includeInactive || child.activeSelf)
+            if (includeInactive || child.switchedOn)
                 found = child.FindBelow<T>(includeInactive);
         }
 
@@ -58,7 +58,7 @@ public sealed partial class SceneObject
         for (var i = 0; i < Transform.Children.Count; i++)
         {
             var child = Transform.Children[i].Object;
-            if (includeInactive || child.activeSelf)
+            if (includeInactive || child.switchedOn)
                 child.FindAllBelow(includeInactive, into);
         }
 

@@ -4,7 +4,7 @@ namespace Tessark.Platform;
 public sealed partial class SceneObject : EngineObject
 {
     private readonly List<Component> components = [];
-    private bool activeSelf = true;
+    private bool switchedOn = true;
 
     /// <summary>Makes an object under a parent, or else at the top of the active scene (or of what is being built).</summary>
     public SceneObject(string name, Transform? parent = null)
@@ -31,15 +31,15 @@ public sealed partial class SceneObject : EngineObject
     public IReadOnlyList<Component> Components => components;
 
     /// <summary>The object's own flag. Writing it runs every enable or disable hook that follows, at once.</summary>
-    public bool ActiveSelf
+    public bool SwitchedOn
     {
-        get => activeSelf;
+        get => switchedOn;
         set
         {
-            if (activeSelf == value)
+            if (switchedOn == value)
                 return;
 
-            activeSelf = value;
+            switchedOn = value;
             Refresh();
         }
     }
@@ -81,7 +81,7 @@ public sealed partial class SceneObject : EngineObject
         {
             Tag = Tag,
             Layer = Layer,
-            activeSelf = activeSelf,
+            switchedOn = switchedOn,
         };
 
     internal Component Attach(Type type)

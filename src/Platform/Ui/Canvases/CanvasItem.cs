@@ -58,7 +58,7 @@ internal readonly record struct CanvasItem(ICanvasContent Content, CanvasItem.Se
 
     private static void Collect(SceneObject owner, in Setting outer, List<CanvasItem> items)
     {
-        if (!owner.ActiveSelf || outer.Inside(owner) is not { } setting)
+        if (!owner.SwitchedOn || outer.Inside(owner) is not { } setting)
             return;
         var components = owner.Components;
         for (var i = 0; i < components.Count; i++)

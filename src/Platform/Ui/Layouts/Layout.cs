@@ -71,7 +71,7 @@ public static class Layout
 
     private static void Prepare(SceneObject owner, Axis axis)
     {
-        if (!owner.ActiveSelf)
+        if (!owner.SwitchedOn)
             return;
         if (owner.Enabled<LayoutGroup>() is not null)
             for (var i = 0; i < owner.Transform.Children.Count; i++)
@@ -83,7 +83,7 @@ public static class Layout
 
     private static void Arrange(SceneObject owner, Axis axis)
     {
-        if (!owner.ActiveSelf)
+        if (!owner.SwitchedOn)
             return;
         for (var i = 0; i < owner.Components.Count; i++)
             if (owner.Components[i] is Fitter { Enabled: true } fitter)

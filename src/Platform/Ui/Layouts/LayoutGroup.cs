@@ -31,7 +31,7 @@ public abstract class LayoutGroup : LayoutComponent, ILayoutSource
         {
             var child = children[i].Object;
             if (
-                child.ActiveSelf
+                child.SwitchedOn
                 && child.Get<RectTransform>() is { } rect
                 && child.Enabled<LayoutElement>() is not { Ignored: true }
             )

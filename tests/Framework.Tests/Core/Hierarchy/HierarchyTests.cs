@@ -138,7 +138,7 @@ public class HierarchyTests
             root =>
             {
                 root.Add<TBehaviour>();
-                new SceneObject("Hidden", root.Transform) { ActiveSelf = false }.Add<Plain>();
+                new SceneObject("Hidden", root.Transform) { SwitchedOn = false }.Add<Plain>();
             }
         );
 

@@ -104,15 +104,15 @@ public sealed class SceneManagerTests : IDisposable
     [Fact]
     public void Showing_a_scene_again_brings_back_only_what_hiding_it_switched_off()
     {
-        var (shown, hidden) = (new SceneObject("Shown"), new SceneObject("Hidden") { ActiveSelf = false });
+        var (shown, hidden) = (new SceneObject("Shown"), new SceneObject("Hidden") { SwitchedOn = false });
         var scene = Manager.CreateScene("panel", persistent: false, [shown, hidden]);
 
         scene.SetActive(false);
         scene.SetActive(false);
-        Assert.False(shown.ActiveSelf);
+        Assert.False(shown.SwitchedOn);
         scene.SetActive(true);
 
-        Assert.Equal((true, false), (shown.ActiveSelf, hidden.ActiveSelf));
+        Assert.Equal((true, false), (shown.SwitchedOn, hidden.SwitchedOn));
     }
 
     [Fact]

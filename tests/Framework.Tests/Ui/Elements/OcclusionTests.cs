@@ -27,7 +27,7 @@ public sealed class OcclusionTests : IDisposable
         var material = occluder.Require<Image>().Material = Material.Ui.Copy();
         Assert.False(After(() => occluder.imageAlphaShaderProperty = Material.WipeName));
         Assert.True(After(() => material.SetFloat(Material.WipeName, 1)));
-        Assert.False(After(() => occluder.Object.ActiveSelf = false));
+        Assert.False(After(() => occluder.Object.SwitchedOn = false));
 
         Assert.Equal((3, 3), (began.Count, ended.Count));
 

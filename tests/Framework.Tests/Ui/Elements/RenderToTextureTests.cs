@@ -30,7 +30,7 @@ public sealed class RenderToTextureTests : IDisposable
         picture.Setup(64, 64, model, new(0, 0, 5), Quaternion.Identity, 1, 10, 40);
         picture.Render();
         Assert.Equal((false, 12), display.Last);
-        Assert.False(picture.Object.ActiveSelf);
+        Assert.False(picture.Object.SwitchedOn);
         Assert.Throws<InvalidOperationException>(() => picture.SetupUi(64, 64, model));
     }
 

@@ -14,7 +14,7 @@ public class TrimmerTests
             {
                 var (trimmed, kept) = (root.AddChild("Trimmed"), root.AddChild("Kept"));
                 var inner = trimmed.AddChild("Inner");
-                inner.ActiveSelf = false;
+                inner.SwitchedOn = false;
                 var cell = root.Add<UiCellPopulator>(cell =>
                     cell.cellElementList = [inner.Add<UiCanvasPopulator>(), kept.Add<UiCanvasPopulator>()]
                 );

@@ -131,7 +131,7 @@ public sealed class DeviceServiceTests : IDisposable
     [Fact]
     public void The_build_configuration_is_looked_for_until_it_is_there()
     {
-        var error = Assert.Throws<MissingComponentException>(() => ApplicationHelper.CurrentBranch);
+        var error = Assert.Throws<ComponentMissingException>(() => ApplicationHelper.CurrentBranch);
         Assert.Equal("Failed to load application-configuration 'Configuration/AppConfig'.", error.Message);
 
         test.Engine.Catalogue.AddResource(

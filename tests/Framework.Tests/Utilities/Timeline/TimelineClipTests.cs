@@ -17,7 +17,7 @@ public sealed class TimelineClipTests : IDisposable
 
     private readonly TestFramework test = new();
     private readonly TimelineDirector director = new SceneObject("Intro").Add<TimelineDirector>();
-    private readonly SceneObject prop = new("Prop") { ActiveSelf = false };
+    private readonly SceneObject prop = new("Prop") { SwitchedOn = false };
 
     public void Dispose() => test.Dispose();
 
@@ -41,12 +41,12 @@ public sealed class TimelineClipTests : IDisposable
         });
 
         director.Seek(time);
-        Assert.True(prop.ActiveSelf);
+        Assert.True(prop.SwitchedOn);
         Assert.Equal(new Vector2(7, hidden * 100), top.AnchoredPosition);
         Assert.Equal(new Vector2(7, hidden * -200), bottom.AnchoredPosition);
 
         PlayThrough();
-        Assert.Equal((false, 0), (prop.ActiveSelf, top.AnchoredPosition.Y));
+        Assert.Equal((false, 0), (prop.SwitchedOn, top.AnchoredPosition.Y));
 
         RectTransform Bar(float height)
         {
@@ -74,11 +74,11 @@ public sealed class TimelineClipTests : IDisposable
         });
 
         director.Seek(progress * Length);
-        Assert.True(prop.ActiveSelf);
+        Assert.True(prop.SwitchedOn);
         Assert.Equal(alpha, image.Colour.A, 0.0001);
 
         director.Stop();
-        Assert.Equal((false, Colour.White), (prop.ActiveSelf, image.Colour));
+        Assert.Equal((false, Colour.White), (prop.SwitchedOn, image.Colour));
     }
 
     [Fact]
@@ -154,7 +154,7 @@ public sealed class TimelineClipTests : IDisposable
 
         director.Play();
         test.Step();
-        Assert.Equal((true, false, Vector3.UnitY), (prop.ActiveSelf, animator.Enabled, prop.Transform.Position));
+        Assert.Equal((true, false, Vector3.UnitY), (prop.SwitchedOn, animator.Enabled, prop.Transform.Position));
 
         test.Run(1.1);
         Assert.True(animator.Enabled);
@@ -207,7 +207,7 @@ public sealed class TimelineClipTests : IDisposable
         Schedule<NotificationTriggerPlayableAsset>();
 
         director.Seek(1);
-        Assert.False(prop.ActiveSelf);
+        Assert.False(prop.SwitchedOn);
         director.Seek(Length);
     }
 

@@ -67,9 +67,9 @@ public sealed class BounceTests : IDisposable
     public void A_hidden_control_finishes_its_clip_when_it_is_shown_again()
     {
         Play(Bounce.Wiggle, 0.1);
-        control.ActiveSelf = false;
+        control.SwitchedOn = false;
         test.Run(2);
-        control.ActiveSelf = true;
+        control.SwitchedOn = true;
         Assert.Equal(0, finished);
 
         test.Run(1);

@@ -36,7 +36,7 @@ public class UiRenderTextureManager : Manager
             target.Rect().Stretch();
         }
         target.Layer = renderLayer;
-        target.ActiveSelf = false;
+        target.SwitchedOn = false;
 
         RegisterManagedBehaviour<UiRenderTextureManager, UiRenderTexture>(renderTexture);
         if (persistDeactivate)
@@ -65,7 +65,7 @@ public class UiRenderTextureManager : Manager
 
     public void Render(UiRenderTexture renderTexture)
     {
-        renderTexture.Object.ActiveSelf = true;
+        renderTexture.Object.SwitchedOn = true;
         try
         {
             renderCamera.Near = renderTexture.Near;
@@ -78,7 +78,7 @@ public class UiRenderTextureManager : Manager
         }
         finally
         {
-            renderTexture.Object.ActiveSelf = false;
+            renderTexture.Object.SwitchedOn = false;
         }
     }
 

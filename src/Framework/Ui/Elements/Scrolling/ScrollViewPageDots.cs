@@ -30,7 +30,7 @@ public class ScrollViewPageDots : EngineBehaviour
     protected override void OnCreated()
     {
         base.OnCreated();
-        dot.Object.ActiveSelf = false;
+        dot.Object.SwitchedOn = false;
     }
 
     protected override void OnFrame()
@@ -38,7 +38,7 @@ public class ScrollViewPageDots : EngineBehaviour
         while (DotCount < scrollView.PageCount)
         {
             dotList.Add(dot.Clone(dot.Transform.Parent));
-            dotList[^1].Object.ActiveSelf = true;
+            dotList[^1].Object.SwitchedOn = true;
         }
         while (DotCount > scrollView.PageCount)
         {

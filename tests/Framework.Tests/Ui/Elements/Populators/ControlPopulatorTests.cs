@@ -67,7 +67,7 @@ public sealed class ControlPopulatorTests : IDisposable
         void Allow(bool allowed)
         {
             if (byHiding)
-                populator.Object.ActiveSelf = allowed;
+                populator.Object.SwitchedOn = allowed;
             else
                 populator.buttonData.pressEnabled.Value = allowed;
         }
@@ -87,10 +87,10 @@ public sealed class ControlPopulatorTests : IDisposable
     public void A_button_hidden_in_the_frame_of_a_click_does_not_replay_it()
     {
         var populator = AddButton();
-        populator.button.Clicked += () => populator.Object.ActiveSelf = false;
+        populator.button.Clicked += () => populator.Object.SwitchedOn = false;
 
         test.Tap(Middle);
-        populator.Object.ActiveSelf = true;
+        populator.Object.SwitchedOn = true;
         test.Step();
 
         Assert.Equal("down", Heard);
@@ -178,7 +178,7 @@ public sealed class ControlPopulatorTests : IDisposable
                     p.Object.AddChild("Tick")
                 )
         );
-        node.tickedAction += ticked => heard.Add($"{ticked}/{populator.toggleOnWorldObject?.ActiveSelf}");
+        node.tickedAction += ticked => heard.Add($"{ticked}/{populator.toggleOnWorldObject?.SwitchedOn}");
 
         test.Tap(Middle);
         node.ticked.Value = false;

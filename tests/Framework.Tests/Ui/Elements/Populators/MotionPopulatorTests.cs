@@ -31,11 +31,11 @@ public class MotionPopulatorTests
         Assert.Equal(new(3), populator.Transform.LocalScale);
 
         clock.AnimateState = ClockState.Backward;
-        test.RunUntil(() => !populator.Object.ActiveSelf, 2);
+        test.RunUntil(() => !populator.Object.SwitchedOn, 2);
         clock.AnimateState = ClockState.Backward;
-        Assert.False(populator.Object.ActiveSelf);
+        Assert.False(populator.Object.SwitchedOn);
         clock.AnimateState = ClockState.Forward;
-        Assert.True(populator.Object.ActiveSelf);
+        Assert.True(populator.Object.SwitchedOn);
     }
 
     [Fact]

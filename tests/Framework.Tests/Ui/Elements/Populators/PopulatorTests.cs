@@ -94,8 +94,8 @@ public class PopulatorTests
         );
 
         test.RunUntil(() => populator.text.Content == "BRA", 1);
-        populator.Object.ActiveSelf = false;
-        populator.Object.ActiveSelf = true;
+        populator.Object.SwitchedOn = false;
+        populator.Object.SwitchedOn = true;
         test.Run(1);
         Assert.Equal("BRAINS", populator.text.Content);
 

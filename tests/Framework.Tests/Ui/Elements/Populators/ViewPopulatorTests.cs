@@ -58,11 +58,11 @@ public sealed class ViewPopulatorTests : IDisposable
 
         node.enabledSelf.Value = true;
         test.Step();
-        Assert.False(populator.enableWorldObject.ActiveSelf);
+        Assert.False(populator.enableWorldObject.SwitchedOn);
 
         populator.Enabled = false;
         populator.Enabled = true;
-        Assert.True(populator.enableWorldObject.ActiveSelf);
+        Assert.True(populator.enableWorldObject.SwitchedOn);
     }
 
     [Fact]

@@ -38,7 +38,7 @@ public abstract class UiAnimatePopulator : UiPopulator
     public void UpdateWorldObjectActiveStateFromData()
     {
         if (allowDisableWorldObjectOnState)
-            Object.ActiveSelf = animationData.AnimateState != disableWorldObjectState;
+            Object.SwitchedOn = animationData.AnimateState != disableWorldObjectState;
     }
 
     protected abstract void RefreshAnimate();

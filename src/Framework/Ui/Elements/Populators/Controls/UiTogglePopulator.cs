@@ -29,7 +29,7 @@ public class UiTogglePopulator : UiPopulator
 
         toggle.Changed += OnToggled;
         ticked = new(toggleData.ticked, toggle.IsOn);
-        toggleOnWorldObject?.ActiveSelf = toggle.IsOn;
+        toggleOnWorldObject?.SwitchedOn = toggle.IsOn;
         return true;
     }
 
@@ -39,7 +39,7 @@ public class UiTogglePopulator : UiPopulator
 
     private void OnToggled(bool isOn)
     {
-        toggleOnWorldObject?.ActiveSelf = isOn;
+        toggleOnWorldObject?.SwitchedOn = isOn;
         toggleData.OnTickedChanged(isOn);
     }
 }

@@ -41,7 +41,7 @@ public class UiListPopulator : UiLocatorContainerPopulator
         if (!Present(listData, element))
             return false;
 
-        element.Object.ActiveSelf = false;
+        element.Object.SwitchedOn = false;
         return true;
     }
 
@@ -78,7 +78,7 @@ public class UiListPopulator : UiLocatorContainerPopulator
     {
         // Destruction waits for the end of the frame, and the view must not be laid out or drawn until then.
         var view = elementMap[node].Object;
-        view.ActiveSelf = false;
+        view.SwitchedOn = false;
         HierarchyHelper.Destroy(view);
         elementMap.Remove(node);
         disabledElementMap.Remove(node);
@@ -92,8 +92,8 @@ public class UiListPopulator : UiLocatorContainerPopulator
         disabledElementMap.ExceptWith(toShow);
         disabledElementMap.UnionWith(toHide);
         foreach (var node in toHide)
-            elementMap[node].Object.ActiveSelf = false;
+            elementMap[node].Object.SwitchedOn = false;
         foreach (var node in toShow)
-            elementMap[node].Object.ActiveSelf = true;
+            elementMap[node].Object.SwitchedOn = true;
     }
 }

@@ -34,9 +34,9 @@ public class UiSelectorPopulatorEnable : UiSelectorPopulator
             .SelectMany(state => state.enableList)
             .ToList();
         foreach (var listed in shown)
-            listed.ActiveSelf = true;
+            listed.SwitchedOn = true;
         foreach (var listed in stateList.SelectMany(state => state.enableList).Except(shown))
-            listed.ActiveSelf = false;
+            listed.SwitchedOn = false;
         previousState = stateString;
     }
 

@@ -28,7 +28,7 @@ public class UiSelectorPopulatorSlide : UiSelectorPopulator
         foreach (var state in stateList)
         {
             stateMap[state.state] = state;
-            state.transform.Object.ActiveSelf = false;
+            state.transform.Object.SwitchedOn = false;
         }
         return true;
     }
@@ -73,16 +73,16 @@ public class UiSelectorPopulatorSlide : UiSelectorPopulator
 
         internal void Activate()
         {
-            if (transform.Object.ActiveSelf)
+            if (transform.Object.SwitchedOn)
                 return;
-            transform.Object.ActiveSelf = true;
+            transform.Object.SwitchedOn = true;
             origin = transform.Transform.LocalPosition;
         }
 
         internal void Deactivate()
         {
             Offset(Vector3.Zero, 0);
-            transform.Object.ActiveSelf = false;
+            transform.Object.SwitchedOn = false;
         }
 
         internal void Offset(Vector3 by, float fraction) => transform.Transform.LocalPosition = origin + fraction * by;

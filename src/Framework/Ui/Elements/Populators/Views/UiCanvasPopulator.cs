@@ -34,7 +34,7 @@ public class UiCanvasPopulator : UiPopulator
 
     protected override void Refresh()
     {
-        canvas.Object.ActiveSelf = !disabled.Value;
+        canvas.Object.SwitchedOn = !disabled.Value;
         canvas.OverridesSorting = overrideSorting.Value;
         canvas.SortOrder = sortOrder.Value;
     }

@@ -22,9 +22,9 @@ public class UiEnablePopulator : UiPopulator
         if (!Present(enableData, enableWorldObject))
             return false;
 
-        enabledSelf = new(enableData.enabledSelf, enableWorldObject.ActiveSelf);
+        enabledSelf = new(enableData.enabledSelf, enableWorldObject.SwitchedOn);
         return true;
     }
 
-    protected override void Refresh() => enableWorldObject.ActiveSelf = enabledSelf.Value;
+    protected override void Refresh() => enableWorldObject.SwitchedOn = enabledSelf.Value;
 }

@@ -32,29 +32,34 @@ internal static class IncrementalClips
             (0.8f, 1)
         );
 
-    public static AnimationClip Show() =>
-        new AnimationClip(AnimatedDialogue.ShowPanel)
-            .Fade(Content, (0, 0, Ease.Out), (End, 1))
-            .Scale(Card, (0, 0.8f, Ease.Out), (0.7f * End, 1.04f), (End, 1f));
+    public static List<AnimationClip> Dialogue() => [Show(), Hide()];
 
-    public static AnimationClip Hide() =>
-        new AnimationClip(AnimatedDialogue.HidePanel)
-            .Fade(Content, (0, 1), (End, 0))
-            .Scale(Card, (0, 1f, Ease.In), (End, 0.85f));
-
-    /// <summary>Scatters the children of "Coins" from the middle of the screen, and has them fly to a point one by one.</summary>
-    public static AnimationClip WithCoinsFlyingTo(this AnimationClip clip, Vector2 counter)
+    /// <summary>As it goes, the children of "Coins" scatter from the middle of the screen and fly to the counter.</summary>
+    public static List<AnimationClip> PayingDialogue(Vector2 counter)
     {
         const float goldenAngle = 2.4f;
         const float scattered = 0.2f;
+        var hide = Hide();
         for (var i = 0; i < FlyingCoins; i++)
         {
             var (path, arrival) = ($"Coins/{i}", 0.5f + 0.03f * i);
             var (sine, cosine) = MathF.SinCos(i * goldenAngle);
             var spot = new Vector2(cosine, sine) * 80 * MathF.Sqrt(i + 1);
-            clip.Slide(path, (0, Vector2.Zero, Ease.Out), (scattered, spot, Ease.In), (arrival, counter))
+            hide.Slide(path, (0, Vector2.Zero, Ease.Out), (scattered, spot, Ease.In), (arrival, counter))
                 .Scale(path, (0, 0.3f, Ease.Out), (scattered, 1.2f), (arrival, 0.8f), (arrival + 0.05f, 0f));
         }
-        return clip.Active("Coins", (0, true), (clip.Length, false));
+
+        // The next reward may come while they are still in the air.
+        return [Show().Active("Coins", (0, false)), hide.Active("Coins", (0, true), (hide.Length, false))];
     }
+
+    private static AnimationClip Show() =>
+        new AnimationClip(AnimatedDialogue.ShowPanel)
+            .Fade(Content, (0, 0, Ease.Out), (End, 1))
+            .Scale(Card, (0, 0.8f, Ease.Out), (0.7f * End, 1.04f), (End, 1f));
+
+    private static AnimationClip Hide() =>
+        new AnimationClip(AnimatedDialogue.HidePanel)
+            .Fade(Content, (0, 1), (End, 0))
+            .Scale(Card, (0, 1f, Ease.In), (End, 0.85f));
 }

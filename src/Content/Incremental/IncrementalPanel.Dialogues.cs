@@ -20,7 +20,7 @@ internal static partial class IncrementalPanel
         var dialogue = root.Object.Add<CollectDialogue>(fresh => fresh.currencyTextTransform = counter);
         var content = AddAnimated(
             root,
-            IncrementalClips.Hide().WithCoinsFlyingTo(CounterPlace),
+            IncrementalClips.PayingDialogue(CounterPlace),
             out data.collectCanvas
         );
         data.collectCanvas.alpha.Value = 0;
@@ -76,7 +76,7 @@ internal static partial class IncrementalPanel
             (fresh.delayNumbersIncrement, fresh.incrementTime) = (tuning.delayNumbersIncrement, tuning.incrementTime);
         });
 
-        AddAnimated(root, IncrementalClips.Hide(), out data.levelUpCanvas)
+        AddAnimated(root, IncrementalClips.Dialogue(), out data.levelUpCanvas)
             .Dialogue(
                 "loc_game_level_up",
                 Theme.Danger,
@@ -133,9 +133,9 @@ internal static partial class IncrementalPanel
     /// Gives a dialogue its clips and the sheet that they show, on a scrim that keeps taps from the mini game. Code
     /// drives the group round that sheet, whose populator would undo a clip's work on the group itself.
     /// </summary>
-    private static View AddAnimated(View dialogue, AnimationClip hide, out UiDataStorageNodeCanvasGroup node)
+    private static View AddAnimated(View dialogue, List<AnimationClip> clips, out UiDataStorageNodeCanvasGroup node)
     {
-        dialogue.Object.Add<ClipPlayer>(player => player.Clips = [IncrementalClips.Show(), hide]);
+        dialogue.Object.Add<ClipPlayer>(player => player.Clips = clips);
         var group = dialogue.Sheet().Named("Group");
         node = group.Group();
         node.interactable.Value = node.blocksRaycasts.Value = false;

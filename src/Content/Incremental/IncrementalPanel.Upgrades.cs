@@ -13,11 +13,12 @@ internal static partial class IncrementalPanel
 
     private static readonly ParticleEffect Streamers = new()
     {
-        Bursts = [new(0, 46)],
+        Material = Material.Ui,
+        Bursts = [new(0, 60)],
         Shape = EmitterShape.Sphere(40),
         InWorldSpace = false,
-        Life = (0.6f, 1.1f),
-        Speed = (500, 1500),
+        Life = (0.9f, 1.5f),
+        Speed = (700, 2000),
         Drag = 3.5f,
         Gravity = 700,
         Size = (16, 28),
@@ -57,7 +58,7 @@ internal static partial class IncrementalPanel
             card.Picture(Plates.Glow, 290, tint: glow.WithAlpha(0.6f)).At(Anchor.Top, 0, 68);
             button.icon = card.Picture(sprite, 150).At(Anchor.Top, 0, 26).Object.Require<Image>();
             button.freeUpgradeicon = card.Picture(Icons.Gift, 150).At(Anchor.Top, 0, 26).Object.Require<Image>();
-            card.Text($"loc_game_upgrade_{name}", Theme.Label).Size(CardWidth - 32, 56).At(Anchor.Top, 0, -122);
+            card.Text($"loc_game_upgrade_{name}", Theme.Label with { Size = 40 }).Size(CardWidth - 32, 56).At(Anchor.Top, 0, -122);
             var level = card.Number("loc_game_level", Theme.Caption).Size(CardWidth - 32, 48).At(Anchor.Top, 0, -174);
 
             var face = card.Box(CardWidth - 40, 108).At(Anchor.Bottom, 0, 18).LookOf(button, Theme.Go);
@@ -65,7 +66,7 @@ internal static partial class IncrementalPanel
             var offer = face.Sheet().Fill(0, -Plates.Lip / 2).At(Anchor.Centre, 0, -Plates.Lip / 2).Height(108);
             button.shine = Glint.AddTo(offer.Object.AddImage(Plates.Button(Theme.Gold)));
             offer.Picture(Icons.Video, 64).At(Anchor.Left, 18, Plates.Lip / 2);
-            var cost = face.Value(PlainValue, Theme.Label with { Size = 52 }).Size(184, 80).At(Anchor.Right, -12, 2);
+            var cost = Sum(face, Theme.Label with { Size = 52 }).Size(184, 80).At(Anchor.Right, -12, 2);
 
             card.Box(0, 0)
                 .Object.Add<ParticleEmitter>(confetti =>

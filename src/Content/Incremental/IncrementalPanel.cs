@@ -13,7 +13,7 @@ internal static partial class IncrementalPanel
     private const float CounterWidth = 420;
 
     /// <summary>From the middle of the screen to the coin beside the balance.</summary>
-    private static readonly Vector2 CounterPlace = new(540 - Theme.Margin - CounterWidth + 40, 832);
+    private static readonly Vector2 CounterPlace = new(40 - CounterWidth / 2, 832);
 
     private static MetaGameManager? Meta => Scenes.FindAnywhere<MetaGameManager>();
 
@@ -37,7 +37,8 @@ internal static partial class IncrementalPanel
     /// <returns>The coin counter.</returns>
     private static RectTransform AddTopBar(View panel, UiDataPanelIncremental data)
     {
-        var badge = panel.Box(176, 176).At(Anchor.TopLeft, Theme.Margin - 8, -Theme.Margin + 8).TapArea();
+        // The top left corner is the consent banner's.
+        var badge = panel.Box(176, 176).At(Anchor.TopRight, 8 - Theme.Margin, -Theme.Margin + 8).TapArea();
         badge.Node.pressedAction += () => Meta?.OnLevelBadgeTap();
         data.topBarIcon = badge.Frames(Icons.LevelBadges, 176);
         data.topBarLevel = badge.Number(Theme.Heading).Width(110);
@@ -45,14 +46,14 @@ internal static partial class IncrementalPanel
 
         var counter = panel
             .Box(CounterWidth, 104)
-            .At(Anchor.TopRight, -Theme.Margin, -Theme.Margin - 28)
+            .At(Anchor.Top, 0, -Theme.Margin - 28)
             .On(Plates.Tray, catchesPresses: false);
         counter.Picture(Icons.Coin, 128).At(Anchor.Left, -24);
-        var balance = counter.Value(PlainValue, Theme.Number).Size(CounterWidth - 130, 90).At(Anchor.Right, -28, 3);
+        var balance = Sum(counter, Theme.Number).Size(CounterWidth - 130, 90).At(Anchor.Right, -28, 3);
         data.topBarCurrency = balance;
 
         if (GameContent.IsDebugBuild)
-            panel.IconButton(Icons.Plus, Theme.Go, Theme.SmallestTarget).At(Anchor.Top, -110, -68).Node.pressedAction +=
+            panel.IconButton(Icons.Plus, Theme.Go, Theme.SmallestTarget).At(Anchor.TopLeft, Theme.Margin, -68).Node.pressedAction +=
                 () => Meta?.DebugAddMoney();
         return balance.RectTransform;
     }
@@ -98,21 +99,32 @@ internal static partial class IncrementalPanel
     {
         data.ftueSelector = panel.Node<UiDataStorageNodeSelectorIncrementalFTUE>(hint => hint.state = Hint.Done);
 
-        var start = panel.Box(860, 104).At(Anchor.Bottom, 0, 1096).ShownWhen(data.ftueSelector, Hint.Start).EasesIn();
-        data.ftueText = Bubble(start, "loc_game_hint_start");
-        start.Picture(Icons.Hand, 170).At(Anchor.Bottom, 290, -170).Idles(IncrementalClips.Point);
+        var start = Holder(Hint.Start);
+        data.ftueText = Bubble(start, "loc_game_hint_start", Anchor.Bottom, 0);
+        start.Picture(Icons.Hand, 170).At(Anchor.Bottom, 250, 170).Idles(IncrementalClips.Point);
 
-        var upgrade = panel.Box(860, 104).At(Anchor.BottomLeft, Theme.Margin, UpgradesTop + 140);
-        Bubble(upgrade.ShownWhen(data.ftueSelector, Hint.Upgrade).EasesIn(), "loc_game_hint_upgrade", Anchor.Left);
-        var hand = upgrade.Box(150, 150).At(Anchor.BottomLeft, 90, -144);
+        var upgrade = Holder(Hint.Upgrade);
+        Bubble(upgrade, "loc_game_hint_upgrade", Anchor.BottomLeft, 290);
+        var hand = upgrade.Box(150, 150).At(Anchor.BottomLeft, 140, -20).Idles(IncrementalClips.Point);
         hand.Picture(Icons.Hand, 150).Object.Lean(180);
-        hand.Idles(IncrementalClips.Point);
 
-        static View<UiDataStorageNodeText> Bubble(View hint, string key, Vector2? anchor = null) =>
-            hint.Row()
-                .At(anchor ?? Anchor.Centre)
-                .Padded(44, 24)
-                .On(Plates.Tray, catchesPresses: false)
-                .Text(key, Theme.Body);
+        View Holder(Hint hint) =>
+            panel.Box(1080, 0).At(Anchor.Bottom, 0, UpgradesTop + 36).ShownWhen(data.ftueSelector, hint).EasesIn();
+
+        static View<UiDataStorageNodeText> Bubble(View holder, string key, Vector2 anchor, float x) =>
+            holder
+                .Row()
+                .At(anchor, x)
+                .Padded(44, 20)
+                .On(Plates.Tag(Theme.Text), catchesPresses: false)
+                .Text(key, Theme.Link with { Colour = Theme.Ink });
+    }
+
+    /// <summary>A sum of coins in a fixed width. Sums grow without bound, and a small figure beats a cut one.</summary>
+    private static View<UiDataStorageNodeStringValue> Sum(View parent, TextStyle style)
+    {
+        var sum = parent.Value(PlainValue, style);
+        sum.Object.Require<AdvancedText>().MinimumAutoSize = Theme.SmallestText / 3;
+        return sum;
     }
 }

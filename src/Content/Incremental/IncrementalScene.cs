@@ -79,7 +79,7 @@ public static class IncrementalScene
         screen.Add<TurnPrompts>(prompts =>
         {
             prompts.miniGame = miniGame;
-            prompts.start = Prompt("loc_game_tap_to_start", Theme.Title, 1270);
+            prompts.start = Prompt("loc_game_tap_to_start", Theme.Title, 1350);
             prompts.stop = Prompt("loc_game_tap_to_stop", Theme.Title with { Size = 72 }, 330);
         });
 

@@ -31,11 +31,15 @@ public sealed class MetaGameTour(string locale, Action<string, TestEngine> look)
         Stop(game, "level-up", after: 1.3);
         game.Confirm();
 
-        game.PlayAndCollect(60);
-        game.CloseAdvert();
-        Stop(game, "free-upgrade", after: 2.2);
-        game.Tap(game.Upgrades.First(button => !button.HasFreeUpgrade));
+        game.Tap(game.Upgrades[0]);
         Stop(game, "upgraded", after: 0.25);
+        for (var turn = 0; turn < 3; turn++)
+        {
+            game.PlayAndCollect(10);
+            if (game.Advert is not null)
+                game.CloseAdvert();
+        }
+        Stop(game, "free-upgrade", after: 2.2);
         game.TapBadge();
         Stop(game, "level-information", after: 1);
     }

@@ -31,6 +31,11 @@ public sealed class TestMetaGame : TestShell
 
     public bool OffersReward => Meta.incrementalPanel.collectDialogue.IsVisible;
 
+    /// <summary>The plain button of the dialogue that is open.</summary>
+    public Control ConfirmButton =>
+        Meta.incrementalPanel.mainCanvas.FindAllBelow<ButtonLook>()
+            .Last(look => look.colour == Theme.Go && look.control is { IsUsable: true } and not UpgradeButton).control;
+
     /// <param name="stored">Writes the preferences that an earlier run would have left.</param>
     public static TestMetaGame Launch(
         Action? stored = null,
@@ -43,8 +48,13 @@ public sealed class TestMetaGame : TestShell
         StartScenes.Add<FixtureInitialiser>(catalogue, StartScene, IncrementalScene.Name);
         var game = new TestMetaGame(catalogue, In(locale, host ?? new()), configure);
         stored?.Invoke();
-        return Started(game);
+        game.AwaitStart();
+        game.RunUntil(() => !game.ShowsSplash);
+        return game;
     }
+
+    /// <summary>The parameters of each analytics event of a name.</summary>
+    public string[] Logged(string name) => [.. Events.Where(logged => logged.Name == name).Select(logged => logged.Parameters)];
 
     /// <summary>Starts a turn, and lets it run until it has scored exactly so much.</summary>
     public void StartTurn(int score)
@@ -72,14 +82,11 @@ public sealed class TestMetaGame : TestShell
         RunUntil(() => OffersReward);
     }
 
-    /// <summary>Presses the plain button of the dialogue that is open, and waits for the dialogue to go.</summary>
+    /// <summary>Presses <see cref="ConfirmButton"/>, and waits for its dialogue to go.</summary>
     public void Confirm()
     {
         Run(Theme.EaseSeconds * 2);
-        var button = Meta
-            .incrementalPanel.mainCanvas.FindAllBelow<ButtonLook>()
-            .Last(look => look.colour == Theme.Go && look.control is { IsUsable: true } and not UpgradeButton);
-        Tap(button.control);
+        Tap(ConfirmButton);
         Run(Theme.EaseSeconds * 2);
     }
 

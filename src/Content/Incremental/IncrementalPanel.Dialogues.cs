@@ -18,11 +18,7 @@ internal static partial class IncrementalPanel
     {
         var root = panel.Sheet().Named("Collect");
         var dialogue = root.Object.Add<CollectDialogue>(fresh => fresh.currencyTextTransform = counter);
-        var content = AddAnimated(
-            root,
-            IncrementalClips.PayingDialogue(CounterPlace),
-            out data.collectCanvas
-        );
+        var content = AddAnimated(root, IncrementalClips.PayingDialogue(CounterPlace), out data.collectCanvas);
         data.collectCanvas.alpha.Value = 0;
         data.collectDoubleToggle = panel.Toggle(on: false);
 

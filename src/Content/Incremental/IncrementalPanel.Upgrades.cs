@@ -58,7 +58,9 @@ internal static partial class IncrementalPanel
             card.Picture(Plates.Glow, 290, tint: glow.WithAlpha(0.6f)).At(Anchor.Top, 0, 68);
             button.icon = card.Picture(sprite, 150).At(Anchor.Top, 0, 26).Object.Require<Image>();
             button.freeUpgradeicon = card.Picture(Icons.Gift, 150).At(Anchor.Top, 0, 26).Object.Require<Image>();
-            card.Text($"loc_game_upgrade_{name}", Theme.Label with { Size = 40 }).Size(CardWidth - 32, 56).At(Anchor.Top, 0, -122);
+            card.Text($"loc_game_upgrade_{name}", Theme.Label with { Size = 40 })
+                .Size(CardWidth - 32, 56)
+                .At(Anchor.Top, 0, -122);
             var level = card.Number("loc_game_level", Theme.Caption).Size(CardWidth - 32, 48).At(Anchor.Top, 0, -174);
 
             var face = card.Box(CardWidth - 40, 108).At(Anchor.Bottom, 0, 18).LookOf(button, Theme.Go);

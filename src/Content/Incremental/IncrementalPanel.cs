@@ -53,8 +53,10 @@ internal static partial class IncrementalPanel
         data.topBarCurrency = balance;
 
         if (GameContent.IsDebugBuild)
-            panel.IconButton(Icons.Plus, Theme.Go, Theme.SmallestTarget).At(Anchor.TopLeft, Theme.Margin, -68).Node.pressedAction +=
-                () => Meta?.DebugAddMoney();
+            panel
+                .IconButton(Icons.Plus, Theme.Go, Theme.SmallestTarget)
+                .At(Anchor.TopLeft, Theme.Margin, -68)
+                .Node.pressedAction += () => Meta?.DebugAddMoney();
         return balance.RectTransform;
     }
 

@@ -10,7 +10,10 @@ public sealed class IncrementalPanelTests
     public void Every_screen_reads_well(string locale)
     {
         List<string> faults = [];
-        new MetaGameTour(locale, (name, game) => faults.AddRange(game.TextFaults().Select(fault => $"{name}: {fault}"))).Run();
+        new MetaGameTour(
+            locale,
+            (name, game) => faults.AddRange(game.TextFaults().Select(fault => $"{name}: {fault}"))
+        ).Run();
         Assert.Empty(faults);
     }
 
@@ -33,7 +36,11 @@ public sealed class IncrementalPanelTests
     }
 
     [Theory]
-    [InlineData("\"initialLevelScore\": 500", "\"initialLevelScore\": 0", "tuning.initialLevelScore must be at least 1")]
+    [InlineData(
+        "\"initialLevelScore\": 500",
+        "\"initialLevelScore\": 0",
+        "tuning.initialLevelScore must be at least 1"
+    )]
     [InlineData("\"Poor\"", "\"Good\"", "ratings must be a list with one row for each")]
     [InlineData("\"loc_game_rating_nice\", \"loc_game_rating_solid\"", "", "ratings[1].titles must be given")]
     public void Tuning_that_would_break_the_game_is_refused(string shipped, string wrong, string complaint)

@@ -26,7 +26,10 @@ public sealed class EconomyTests
         Preferences.SetInt("Incremental_currentLevel", 4);
         Preferences.SetInt("Incremental_Upgrade1", 6);
         var profile = new ProfileManager(Offline(new() { levelUpUpgrade0PercentIncrement = 2.5f }));
-        Assert.Equal((7, 10, 9), (profile.LevelUpgradeBonus, profile.NextLevelUpgradeBonus, profile.LevelCurrencyBonus));
+        Assert.Equal(
+            (7, 10, 9),
+            (profile.LevelUpgradeBonus, profile.NextLevelUpgradeBonus, profile.LevelCurrencyBonus)
+        );
         Assert.Equal(1.5f, new UpgradeLevels(profile).GetUpgradeEffectiveness(UpgradeId.Upgrade1, perfectShot: false));
 
         profile.AddCurrency(CurrencyId.Coins, long.MaxValue);

@@ -126,12 +126,14 @@ public sealed class MetaAdvertTests
     /// <summary>Plays short turns, and gives an F for each after which an upgrade is free.</summary>
     private static string Offers(TestMetaGame game, int turns) =>
         string.Concat(
-            Enumerable.Range(0, turns).Select(_ =>
-            {
-                game.PlayAndCollect(5);
-                CloseAnyAdvert(game);
-                return game.Upgrades.Any(button => button.HasFreeUpgrade) ? 'F' : '.';
-            })
+            Enumerable
+                .Range(0, turns)
+                .Select(_ =>
+                {
+                    game.PlayAndCollect(5);
+                    CloseAnyAdvert(game);
+                    return game.Upgrades.Any(button => button.HasFreeUpgrade) ? 'F' : '.';
+                })
         );
 
     private static bool CloseAnyAdvert(TestMetaGame game)

@@ -12,7 +12,9 @@ public sealed class MetaShellTests
     [Fact]
     public void An_asset_scene_without_a_mini_game_stops_the_start_under_the_splash()
     {
-        var catalogue = GameContent.CreateCatalogue().AddScene("half", () => new SceneObject("Meta").Add<MetaGameManager>());
+        var catalogue = GameContent
+            .CreateCatalogue()
+            .AddScene("half", () => new SceneObject("Meta").Add<MetaGameManager>());
         StartScenes.Add<IncrementalGameTemplateInitialiser>(catalogue, "start", "half");
         using var shell = new TestShell(catalogue, "start", new(), configure: null);
 
@@ -46,7 +48,10 @@ public sealed class MetaShellTests
         Assert.NotEmpty(game.Logged("MiniGame_Completed"));
         game.Restart();
         Assert.False(game.IsOpen(ShellPanels.Gdpr) || Preferences.Has("GameManager_GDPR"));
-        Assert.All(["GDPR", "GDPRAnalytics", "GDPRAds"], key => Assert.Equal(1, Preferences.GetInt($"MetaGameManager_{key}")));
+        Assert.All(
+            ["GDPR", "GDPRAnalytics", "GDPRAds"],
+            key => Assert.Equal(1, Preferences.GetInt($"MetaGameManager_{key}"))
+        );
     }
 
     [Fact]
@@ -103,7 +108,10 @@ public sealed class MetaShellTests
         game.Tap(store.PanelData.purchaseEffectButton);
 
         // Of 50 coins either of the two cheapest hats leaves too little for another.
-        var hat = Assert.Single(wares.ProductMap[ProductClass.Premium], hat => hat is { Purchased: true, IndividualCost: > 0 });
+        var hat = Assert.Single(
+            wares.ProductMap[ProductClass.Premium],
+            hat => hat is { Purchased: true, IndividualCost: > 0 }
+        );
         Assert.Equal((50 - hat.IndividualCost, 9000), (wares.Currency, game.Coins));
         Assert.False(store.PanelData.purchaseButton.pressEnabled.Value);
 

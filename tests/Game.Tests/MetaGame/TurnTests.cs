@@ -44,9 +44,7 @@ public sealed class TurnTests
         Assert.Equal(1, Along(bar.bestScorePanel));
 
         static double Along(DistancePanel marker) =>
-            marker.Rect() is { Parent: { } track } rect
-                ? rect.AnchoredPosition.X / track.Size.X
-                : -1;
+            marker.Rect() is { Parent: { } track } rect ? rect.AnchoredPosition.X / track.Size.X : -1;
     }
 
     [Fact]
@@ -171,7 +169,9 @@ public sealed class TurnTests
         if (game.OffersReward)
             game.Confirm();
 
-        var rewards = game.Logged("MiniGame_Completed").Select(turn => int.Parse(turn.Split("Reward=")[1].Split(' ')[0])).ToList();
+        var rewards = game.Logged("MiniGame_Completed")
+            .Select(turn => int.Parse(turn.Split("Reward=")[1].Split(' ')[0]))
+            .ToList();
         Assert.True(rewards.Count > 10);
         Assert.Equal(rewards.Sum(), game.Coins);
     }

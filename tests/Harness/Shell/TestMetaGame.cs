@@ -33,8 +33,10 @@ public sealed class TestMetaGame : TestShell
 
     /// <summary>The plain button of the dialogue that is open.</summary>
     public Control ConfirmButton =>
-        Meta.incrementalPanel.mainCanvas.FindAllBelow<ButtonLook>()
-            .Last(look => look.colour == Theme.Go && look.control is { IsUsable: true } and not UpgradeButton).control;
+        Meta
+            .incrementalPanel.mainCanvas.FindAllBelow<ButtonLook>()
+            .Last(look => look.colour == Theme.Go && look.control is { IsUsable: true } and not UpgradeButton)
+            .control;
 
     /// <param name="stored">Writes the preferences that an earlier run would have left.</param>
     public static TestMetaGame Launch(
@@ -54,7 +56,8 @@ public sealed class TestMetaGame : TestShell
     }
 
     /// <summary>The parameters of each analytics event of a name.</summary>
-    public string[] Logged(string name) => [.. Events.Where(logged => logged.Name == name).Select(logged => logged.Parameters)];
+    public string[] Logged(string name) =>
+        [.. Events.Where(logged => logged.Name == name).Select(logged => logged.Parameters)];
 
     /// <summary>Starts a turn, and lets it run until it has scored exactly so much.</summary>
     public void StartTurn(int score)

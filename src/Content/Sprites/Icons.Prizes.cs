@@ -7,7 +7,6 @@ public static partial class Icons
 {
     public static Sprite Coin => Icon(DrawCoin);
     public static Sprite Star => Icon(s => s.Solid(StarShape, Theme.Gold).Gleam(Line("M48 24L42 38L27 41", 4)));
-    public static Sprite EmptyStar => Icon(s => s.Solid(StarShape, Theme.Raised));
 
     public static Sprite Coins =>
         Icon(s => s.Stamp(DrawCoin, 50, 32, 60).Stamp(DrawCoin, 30, 66, 60).Stamp(DrawCoin, 69, 68, 60));

@@ -14,15 +14,10 @@ public static partial class Icons
     private static readonly Colour Steel = Colour.Hex(0xB9C2E0);
 
     public static Sprite Play => Glyph(() => Rounded("M32 20L80 50L32 80Z", 7));
-    public static Sprite Pause => Glyph(() => Box(20, 16, 22, 68, 7) + Box(58, 16, 22, 68, 7));
     public static Sprite Close => Glyph(() => Line("M25 25L75 75M75 25L25 75", 20));
     public static Sprite Plus => Glyph(() => Line("M50 20V80M20 50H80", 21));
     public static Sprite Tick => Glyph(() => Line("M19 53L40 74L81 28", 20));
     public static Sprite Back => Glyph(() => Arrow);
-    public static Sprite Forward => Glyph(() => Arrow.Turned(180));
-    public static Sprite Up => Glyph(() => Arrow.Turned(90));
-    public static Sprite Down => Glyph(() => Arrow.Turned(-90));
-    public static Sprite Left => Glyph(() => Chevron);
     public static Sprite Right => Glyph(() => Chevron.Turned(180));
     public static Sprite Retry => Glyph(() => Line("M77 63A29 29 0 1 1 68 29", 16) + Rounded("M86 16V45H57Z", 3));
     public static Sprite Home => Glyph(() => Rounded("M50 14L87 50H76V84H61V60H39V84H24V50H13Z", 4));
@@ -43,9 +38,6 @@ public static partial class Icons
 
     public static Sprite Share =>
         Glyph(() => Line("M73 23L26 50L73 77", 9) + Disc(73, 23, 15) + Disc(26, 50, 15) + Disc(73, 77, 15));
-
-    public static Sprite Link =>
-        Glyph(() => (Line(Box(6, 36, 48, 28, 14), 10) + Line(Box(46, 36, 48, 28, 14), 10)).Turned(-45));
 
     public static Sprite Cart =>
         Glyph(() =>

@@ -41,10 +41,6 @@ public sealed partial class CheckedJson
     /// <summary>Reads the whole file as a new value. Fields that it leaves out keep their defaults.</summary>
     public T Read<T>() => (T)Read(root, typeof(T), "", existing: null);
 
-    /// <summary>Reads the whole file into an object, such as a data object that is being authored.</summary>
-    public T Fill<T>(T target)
-        where T : class => (T)Read(root, target.GetType(), "", target);
-
     /// <summary>The rules for an object, list or map that was read from this file.</summary>
     public JsonRules At(object owner) => new(this, paths.GetValueOrDefault(owner, ""));
 

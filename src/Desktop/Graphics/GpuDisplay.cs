@@ -49,8 +49,6 @@ public sealed class GpuDisplay : IDisplay, IDisposable
         return copy;
     }
 
-    public void ReadBack(RenderTexture texture) => textures[texture].ReadBack();
-
     /// <summary>Waits until all that has been asked for is drawn, for those who time it.</summary>
     public void Finish() => OpenGl.Finish();
 

@@ -13,8 +13,6 @@ public sealed class PassList<T>
 
     public int Count => indices.Count;
 
-    public bool Contains(T item) => indices.ContainsKey(item);
-
     public void Add(T item)
     {
         if (slots.Count > 2 * Count + 16)

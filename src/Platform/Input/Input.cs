@@ -16,17 +16,12 @@ public static class Input
     /// <inheritdoc cref="InputState.Touches"/>
     public static IReadOnlyList<TouchSample> Touches => State.Touches;
 
-    /// <summary>Whether something modal is taking all input.</summary>
-    public static bool IsCaptured => Engine.Current.Input.Foremost != State;
-
     /// <summary>The input that nobody has captured.</summary>
     public static InputState State => Engine.Current.Input.Open;
 
     public static bool KeyWentDown(Key key) => State.KeyWentDown(key);
 
     public static bool KeyWentUp(Key key) => State.KeyWentUp(key);
-
-    public static bool KeyIsDown(Key key) => State.KeyIsDown(key);
 
     /// <summary>Takes all input, from the next frame until the capture is disposed. Fingers that are down are cancelled.</summary>
     public static InputCapture Capture() => Engine.Current.Input.Capture();

@@ -36,8 +36,6 @@ public sealed class InputState
 
     public bool KeyWentUp(Key key) => keysLifted.Contains(key);
 
-    public bool KeyIsDown(Key key) => keysDown.Contains(key);
-
     internal void CancelNextFrame() => cancelsNextFrame = true;
 
     internal void BeginFrame()

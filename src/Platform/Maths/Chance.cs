@@ -15,9 +15,6 @@ public static class Chance
     /// <summary>A number between two ends, both included, in either order.</summary>
     public static float Range(float from, float to) => Maths.LerpUnclamped(from, to, Value);
 
-    /// <summary>A point in the ball of radius 1.</summary>
-    public static Vector3 InsideSphere() => Direction() * MathF.Cbrt(Value);
-
     /// <summary>A unit vector, every direction as likely as any other.</summary>
     public static Vector3 Direction()
     {

@@ -28,10 +28,6 @@ public sealed class Curve(params IEnumerable<CurveKey> keys)
             )
         );
 
-    /// <summary>Holds each value until the next point.</summary>
-    public static Curve Stepped(params (float Time, float Value)[] points) =>
-        new(points.Select(p => new CurveKey(p.Time, p.Value, float.PositiveInfinity, float.PositiveInfinity)));
-
     /// <summary>The curve's value at a time; 0 for a curve without keys.</summary>
     public float ValueAt(float time)
     {

@@ -15,12 +15,6 @@ public static class Maths
         : value > highest ? highest
         : value;
 
-    /// <inheritdoc cref="Clamp(float, float, float)"/>
-    public static int Clamp(int value, int lowest, int highest) =>
-        value < lowest ? lowest
-        : value > highest ? highest
-        : value;
-
     public static float ClampToUnit(float value) => Clamp(value, 0, 1);
 
     public static float Lerp(float from, float to, float fraction) => LerpUnclamped(from, to, ClampToUnit(fraction));
@@ -30,12 +24,6 @@ public static class Maths
     /// <summary>How far a value lies along a range, from 0 to 1; 0 for an empty range.</summary>
     public static float InverseLerp(float from, float to, float value) =>
         from == to ? 0 : ClampToUnit((value - from) / (to - from));
-
-    public static float SmoothStep(float from, float to, float fraction)
-    {
-        var t = ClampToUnit(fraction);
-        return LerpUnclamped(from, to, t * t * (3 - 2 * t));
-    }
 
     public static float MoveTowards(float value, float target, float greatestStep) =>
         MathF.Abs(target - value) <= greatestStep ? target : value + MathF.CopySign(1, target - value) * greatestStep;
@@ -53,10 +41,6 @@ public static class Maths
 
     /// <summary>The nearest integer; halves go to the even one.</summary>
     public static int Round(float value) => (int)MathF.Round(value, MidpointRounding.ToEven);
-
-    public static int Floor(float value) => (int)MathF.Floor(value);
-
-    public static int Ceiling(float value) => (int)MathF.Ceiling(value);
 
     /// <summary>Whether two numbers differ by no more than rounding could explain.</summary>
     public static bool NearlyEqual(float a, float b) =>

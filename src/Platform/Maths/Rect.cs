@@ -18,9 +18,6 @@ public record struct Rect(float X, float Y, float Width, float Height)
     public static Rect FromEdges(float left, float bottom, float right, float top) =>
         new(left, bottom, right - left, top - bottom);
 
-    /// <summary>The same area with a size that is not negative.</summary>
-    public readonly Rect Ordered() => new(Vector2.Min(Min, Max), Vector2.Abs(Size));
-
     /// <summary>Whether a point is inside; the left and bottom edges are, the right and top ones are not.</summary>
     public readonly bool Contains(Vector2 point) => point.X >= X && point.X < Right && point.Y >= Y && point.Y < Top;
 

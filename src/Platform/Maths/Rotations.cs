@@ -101,9 +101,4 @@ public static class Rotations
     /// <summary>Carries on along the same arc for a fraction outside 0 to 1.</summary>
     public static Quaternion SlerpUnclampedTo(this Quaternion from, Quaternion to, float fraction) =>
         Quaternion.Slerp(from.Normalised(), to.Normalised(), fraction).Normalised();
-
-    public static Quaternion TurnTowards(this Quaternion from, Quaternion target, float greatestDegrees) =>
-        from.AngleTo(target) is var angle && angle > greatestDegrees
-            ? from.SlerpTo(target, greatestDegrees / angle)
-            : target;
 }

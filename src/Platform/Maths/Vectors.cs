@@ -11,15 +11,8 @@ public static class Vectors
     public static Vector3 Normalised(this Vector3 vector) =>
         vector.Length() is var length and >= Maths.Tolerance ? vector / length : Vector3.Zero;
 
-    /// <inheritdoc cref="Normalised(Vector3)"/>
-    public static Vector2 Normalised(this Vector2 vector) =>
-        vector.Length() is var length and >= Maths.Tolerance ? vector / length : Vector2.Zero;
-
     public static bool NearlyEquals(this Vector3 a, Vector3 b) =>
         Vector3.DistanceSquared(a, b) < Maths.Tolerance * Maths.Tolerance;
-
-    public static bool NearlyEquals(this Vector2 a, Vector2 b) =>
-        Vector2.DistanceSquared(a, b) < Maths.Tolerance * Maths.Tolerance;
 
     public static Vector3 LerpTo(this Vector3 from, Vector3 to, float fraction) =>
         from + (to - from) * Maths.ClampToUnit(fraction);
@@ -33,9 +26,6 @@ public static class Vectors
         var distance = Vector3.Distance(from, target);
         return distance <= greatestStep || distance == 0 ? target : from + (target - from) / distance * greatestStep;
     }
-
-    public static Vector2 MoveTowards(this Vector2 from, Vector2 target, float greatestStep) =>
-        from.WithZ(0).MoveTowards(target.WithZ(0), greatestStep).XY();
 
     public static Vector3 LimitedTo(this Vector3 vector, float greatestLength) =>
         vector.LengthSquared() > greatestLength * greatestLength ? vector.Normalised() * greatestLength : vector;

@@ -15,9 +15,6 @@ public static class Clock
     /// <summary>The scaled time that this frame covers; within a fixed step, <see cref="FixedStep"/>.</summary>
     public static float Step => Engine.Current.Time.Step;
 
-    /// <summary>Real time since the start, as of this frame.</summary>
-    public static float UnscaledTime => (float)Engine.Current.Time.Unscaled;
-
     /// <summary>The real time that this frame covers.</summary>
     public static float UnscaledStep => Engine.Current.Time.UnscaledStep;
 

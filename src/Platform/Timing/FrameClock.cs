@@ -22,9 +22,9 @@ internal sealed class FrameClock(IHostClock clock)
     public void BeginFrame()
     {
         Frame++;
-        Unscaled = Real;
-        UnscaledStep = (float)(Unscaled - lastFrame);
-        lastFrame = Unscaled;
+        var now = Real;
+        UnscaledStep = (float)(now - lastFrame);
+        lastFrame = now;
         Step = frameStep = MathF.Min(UnscaledStep, Clock.LongestStep) * Scale;
         Scaled += frameStep;
         unstepped += frameStep;

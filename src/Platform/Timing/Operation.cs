@@ -7,8 +7,6 @@ public class Operation
 
     public bool IsDone { get; private set; }
 
-    public float Progress => IsDone ? 1 : 0;
-
     /// <summary>An operation that does some work in a later frame and is then done, whatever came of the work.</summary>
     public static Operation Deferred(Action work)
     {

@@ -1,5 +1,4 @@
 using LastLane.Content;
-using LastLane.Harness;
 using Template;
 using Tessark.Platform.Ui;
 

@@ -1,5 +1,4 @@
 using LastLane.Content;
-using Tessark.Platform.Ui;
 using Tessark.Ui;
 
 namespace LastLane.Tests;

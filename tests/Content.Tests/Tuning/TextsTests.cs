@@ -1,5 +1,4 @@
 using LastLane.Content;
-using LastLane.Harness;
 using Tessark.DataManagement;
 
 namespace LastLane.Tests;

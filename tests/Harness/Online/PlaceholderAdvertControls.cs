@@ -1,5 +1,4 @@
 using Tessark.Platform.Online;
-using Tessark.Platform.Ui;
 
 namespace LastLane.Harness;
 

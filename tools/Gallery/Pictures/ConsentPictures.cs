@@ -1,5 +1,4 @@
 using LastLane.Harness;
-using Template;
 using static Template.BaseTemplateGameManager;
 
 namespace LastLane.Gallery;

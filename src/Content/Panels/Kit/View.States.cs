@@ -1,4 +1,3 @@
-using Tessark.Platform.Ui;
 using Tessark.Ui;
 
 namespace LastLane.Content;

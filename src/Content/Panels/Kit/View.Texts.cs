@@ -41,13 +41,6 @@ public partial class View
             }
         );
 
-    /// <summary>A shared string that code overrides.</summary>
-    public View<UiDataStorageNodeStringValue> Value(TextStyle style)
-    {
-        var value = Node<UiDataStorageNodeStringValue>();
-        return new(Raw<UiDataStorageNodeRawText>(style, node => node.text.referenceValue = value), value);
-    }
-
     /// <summary>A shared string inside a localised text, in the place of its "{value}".</summary>
     public View<UiDataStorageNodeStringValue> Value(string key, TextStyle style) =>
         Mention(key, style, Node<UiDataStorageNodeStringValue>());

@@ -49,9 +49,6 @@ public partial class View
     public View Row(Action<View>? contents = null, float gap = Theme.Gap) =>
         Child("Row", 0, 0).Lined<HorizontalLayout>(gap).FitWidth().FitHeight().Holding(contents);
 
-    public View Grid(int columns, Vector2 cellSize, Action<View>? contents = null, float gap = Theme.Gap) =>
-        Child("Grid", 0, 0).Gridded(columns, cellSize, gap).FitWidth().FitHeight().Holding(contents);
-
     /// <summary>Empty room in a row or column.</summary>
     public View Space(float length) => Child("Space", length, length);
 
@@ -98,9 +95,6 @@ public partial class View
 
     /// <summary>The node through which code lays this element over a rectangle of the screen.</summary>
     public UiDataStorageNodeTransform TakesRectangle() => Placed(populator => populator.moveRectangle = true);
-
-    /// <summary>The node through which code moves this element to a point of the screen.</summary>
-    public UiDataStorageNodeTransform TakesPosition() => Placed(_ => { });
 
     internal PanelFault Fault(string rule) => Scope.Draft.Fault(Object, rule);
 

@@ -1,5 +1,4 @@
 using Template;
-using Tessark.Ui;
 using static Template.TemplateGameManager.StoreProductState;
 
 namespace LastLane.Content;

@@ -23,8 +23,6 @@ public sealed class BlankDisplay : IDisplay
         return Texture.Filled((int)size.X, (int)size.Y, colour);
     }
 
-    public void ReadBack(RenderTexture texture) { }
-
     private static Colour? BackdropOf(DrawView view) =>
         view.Camera?.Backdrop switch
         {

@@ -11,8 +11,6 @@ public static class Drawing
 
     public static void AddSource(IDrawSource source) => Stage.Sources.Add(source);
 
-    public static void RemoveSource(IDrawSource source) => Stage.Sources.Remove(source);
-
     /// <summary>The draw list of the scene as it stands now. It is good until the next one is built.</summary>
     public static DrawList BuildList() => Stage.BuildFrame();
 

@@ -11,7 +11,4 @@ public interface IDisplay
 
     /// <summary>Draws a whole frame and hands back the screen, at its real size.</summary>
     Texture Capture(DrawList list);
-
-    /// <summary>Brings what has been drawn into a texture to its pixels in memory.</summary>
-    void ReadBack(RenderTexture texture);
 }

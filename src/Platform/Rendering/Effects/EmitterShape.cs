@@ -26,19 +26,6 @@ public sealed class EmitterShape
             return Outwards(direction with { Y = MathF.Abs(direction.Y) }, radius);
         });
 
-    /// <summary>From the rim of a circle that lies flat, outwards.</summary>
-    public static EmitterShape Ring(float radius) =>
-        new(() =>
-        {
-            var onCircle = CosmeticChance.OnCircle();
-            var direction = new Vector3(onCircle.X, 0, onCircle.Y);
-            return (direction * radius, direction);
-        });
-
-    /// <summary>From within a box, along +z.</summary>
-    public static EmitterShape Box(Vector3 size) =>
-        new(() => (size * new Vector3(Across(), Across(), Across()), Vector3.UnitZ));
-
     internal (Vector3 Position, Vector3 Direction) Draw() => draw();
 
     private static float Across() => CosmeticChance.Between(-0.5f, 0.5f);

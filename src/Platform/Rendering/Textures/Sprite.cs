@@ -22,9 +22,6 @@ public sealed class Sprite : Asset
     /// <summary>Empty pixels that belong to the sprite and were trimmed from its region.</summary>
     public Vector4 Padding { get; init; }
 
-    /// <summary>The sprite's origin, as a share of its size.</summary>
-    public Vector2 Pivot { get; init; } = new(0.5f);
-
     public float PixelsPerUnit { get; init; } = 100;
 
     /// <summary>In pixels, with the padding.</summary>

@@ -26,8 +26,6 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>The scene that holds the object; none for a prototype.</summary>
     public Scene? Scene { get; private set; }
 
-    public bool IsPrototype => Scene is null;
-
     public IReadOnlyList<Component> Components => components;
 
     /// <summary>The object's own flag. Writing it runs every enable or disable hook that follows, at once.</summary>
@@ -56,13 +54,6 @@ public sealed partial class SceneObject : EngineObject
     {
         var component = (T)Attach(typeof(T));
         design?.Invoke(component);
-        Introduce(component);
-        return component;
-    }
-
-    public Component Add(Type type)
-    {
-        var component = Attach(type);
         Introduce(component);
         return component;
     }

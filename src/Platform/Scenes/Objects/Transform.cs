@@ -48,12 +48,6 @@ public sealed partial class Transform : Component
         }
     }
 
-    public Vector3 LocalEuler
-    {
-        get => localRotation.ToEuler();
-        set => LocalRotation = Rotations.Euler(value);
-    }
-
     public Vector3 Position
     {
         get => LocalToWorld.Translation;
@@ -125,9 +119,6 @@ public sealed partial class Transform : Component
     public Vector3 DirectionToWorld(Vector3 direction) => Vector3.Transform(direction, Rotation);
 
     public Vector3 DirectionToLocal(Vector3 direction) => Rotation.Inverted().Turn(direction);
-
-    /// <summary>Turns the object about an axis of its own.</summary>
-    public void Rotate(Vector3 localAxis, float degrees) => LocalRotation *= Rotations.About(localAxis, degrees);
 
     public void LookAt(Vector3 worldPoint) => Forward = worldPoint - Position;
 

@@ -1,5 +1,3 @@
-using Tessark.Platform.Ui;
-
 namespace Tessark.Ui;
 
 /// <summary>Changes the case of a text that is asked for every frame, making a new string only when it must.</summary>

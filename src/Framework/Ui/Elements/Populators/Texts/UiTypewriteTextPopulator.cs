@@ -1,5 +1,3 @@
-using Tessark.Platform.Ui;
-
 namespace Tessark.Ui;
 
 /// <summary>Types a localised text out letter by letter, and starts again whenever the text changes.</summary>

@@ -1,4 +1,6 @@
 using System.Net;
+using System.Net.Http.Headers;
+using System.Text;
 
 namespace Tessark.Platform;
 
@@ -12,11 +14,26 @@ public record HttpAnswer(HttpOutcome Outcome)
 
     public HttpStatusCode StatusCode { get; init; }
 
+    public bool IsSuccess => (int)StatusCode is >= 200 and < 300;
+
     public IReadOnlyList<HttpParameter> Headers { get; init; } = [];
 
     public byte[] Bytes { get; init; } = [];
 
-    public string Text { get; init; } = "";
+    /// <summary>The body in the charset that its content type names, or else as UTF-8.</summary>
+    public string Text
+    {
+        get
+        {
+            var charset = MediaTypeHeaderValue.TryParse(ContentType, out var type) ? type.CharSet?.Trim('"') : null;
+            var named = Array.Find(
+                Encoding.GetEncodings(),
+                encoding => encoding.Name.Equals(charset, StringComparison.OrdinalIgnoreCase)
+            );
+            using var reader = new StreamReader(new MemoryStream(Bytes), named?.GetEncoding() ?? Encoding.UTF8);
+            return reader.ReadToEnd();
+        }
+    }
 
     /// <summary>As the server gave it, with any charset.</summary>
     public string ContentType { get; init; } = "";

@@ -1,5 +1,4 @@
 using System.Net;
-using System.Text;
 
 namespace Tessark.Platform;
 
@@ -45,21 +44,10 @@ public sealed class HttpExchange
                 select new HttpParameter(HttpParameter.Place.Header, header.Key, value),
             ],
             Bytes = body,
-            Text = Decode(body, response.Content.Headers.ContentType?.CharSet),
             ContentType = response.Content.Headers.ContentType?.ToString() ?? "",
             ContentLength = response.Content.Headers.ContentLength ?? body.Length,
             ContentEncoding = string.Join(", ", response.Content.Headers.ContentEncoding),
         };
-
-    private static string Decode(byte[] body, string? charset)
-    {
-        var named = Array.Find(
-            Encoding.GetEncodings(),
-            encoding => encoding.Name.Equals(charset?.Trim('"'), StringComparison.OrdinalIgnoreCase)
-        );
-        using var reader = new StreamReader(new MemoryStream(body), named?.GetEncoding() ?? Encoding.UTF8);
-        return reader.ReadToEnd();
-    }
 
     // The call is read before the first wait, so its owner may change it as soon as it has been sent.
     private async Task<HttpAnswer> Run(HttpCall call, Uri root, IEnumerable<string> acceptedTypes)

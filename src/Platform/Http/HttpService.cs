@@ -42,8 +42,9 @@ public sealed class HttpService
         catch (Exception exception)
         {
             // An error page need not have the shape of the data: its status code says what went wrong.
-            var promisedData = (int)answer.StatusCode is >= 200 and < 300;
-            return promisedData ? new(answer) { Exception = exception, ErrorMessage = exception.Message } : new(answer);
+            return answer.IsSuccess
+                ? new(answer) { Exception = exception, ErrorMessage = exception.Message }
+                : new(answer);
         }
     }
 

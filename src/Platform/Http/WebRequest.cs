@@ -3,28 +3,21 @@ namespace Tessark.Platform;
 /// <summary>Fetches the bytes at an http, https or file URL off the main thread. It starts when it is made.</summary>
 public sealed class WebRequest : Operation, IDisposable
 {
-    private static readonly Lazy<HttpClient> Client = new(() => new HttpClient());
-
-    private readonly CancellationTokenSource abort = new();
+    private readonly Engine engine = Engine.Current;
+    private readonly HttpExchange? exchange;
 
     public WebRequest(string url)
     {
-        Url = url;
-        var engine = Engine.Current;
-        _ = Task.Run(async () =>
-        {
-            var answer = await Fetch(url, abort.Token);
-            CompleteLater(() => (Bytes, Status, Error) = answer, engine);
-        });
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https" or "file"))
+            Fail($"\"{url}\" is not an http, https or file URL.");
+        else if (uri.IsFile)
+            _ = Task.Run(() => Read(uri.LocalPath));
+        else
+            exchange = new HttpService(url).Send(new HttpCall(HttpMethod.Get), Receive);
     }
-
-    public string Url { get; }
 
     /// <summary>What was fetched; empty until the request is done, and when it failed.</summary>
     public byte[] Bytes { get; private set; } = [];
-
-    /// <summary>The HTTP status, or 0 when no server answered.</summary>
-    public int Status { get; private set; }
 
     /// <summary>Why the request failed, a status other than success included; none when it did not.</summary>
     public string? Error { get; private set; }
@@ -37,31 +30,36 @@ public sealed class WebRequest : Operation, IDisposable
         if (IsDone)
             return;
 
-        abort.Cancel();
+        exchange?.Abort();
         Error = "The request was aborted.";
         Complete();
     }
 
     public void Dispose() => Abort();
 
-    private static async Task<(byte[] Bytes, int Status, string? Error)> Fetch(string url, CancellationToken aborted)
+    private async Task Read(string path)
     {
         try
         {
-            if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https" or "file"))
-                return ([], 0, $"\"{url}\" is not an http, https or file URL.");
-            if (uri.IsFile)
-                return (await File.ReadAllBytesAsync(uri.LocalPath, aborted), 0, null);
-
-            using var response = await Client.Value.GetAsync(uri, aborted);
-            var status = (int)response.StatusCode;
-            return response.IsSuccessStatusCode
-                ? (await response.Content.ReadAsByteArrayAsync(aborted), status, null)
-                : ([], status, $"HTTP {status} {response.ReasonPhrase}");
+            Succeed(await File.ReadAllBytesAsync(path));
         }
         catch (Exception exception)
         {
-            return ([], 0, exception.Message);
+            Fail(exception.Message);
         }
     }
+
+    private void Receive(HttpAnswer answer)
+    {
+        if (answer.IsSuccess)
+            Succeed(answer.Bytes);
+        else if (answer.Outcome == HttpOutcome.Completed)
+            Fail($"HTTP {(int)answer.StatusCode} {answer.StatusCode}");
+        else
+            Fail(answer.Outcome == HttpOutcome.TimedOut ? "The request timed out." : answer.ErrorMessage);
+    }
+
+    private void Succeed(byte[] bytes) => CompleteLater(() => Bytes = bytes, engine);
+
+    private void Fail(string reason) => CompleteLater(() => Error = reason, engine);
 }

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Tessark.Platform.Tests;
 
 public sealed class WebRequestTests
@@ -15,5 +17,19 @@ public sealed class WebRequestTests
 
         Assert.Equal([false, true, false, false], requests.Select(request => request.Succeeded));
         Assert.Equal([0, 3, 0, 0], requests.Select(request => request.Bytes.Length));
+    }
+
+    [Theory]
+    [InlineData(200, "body", null)]
+    [InlineData(404, "", "HTTP 404 NotFound")]
+    public void Only_a_successful_status_gives_bytes(int status, string body, string? error)
+    {
+        using var test = new TestEngine();
+        using var server = new LoopbackServer(_ => new LoopbackServer.Response(status, "body"));
+        var request = new WebRequest(server.Url("/picture?size=2"));
+
+        test.WaitFor(() => request.IsDone);
+
+        Assert.Equal((body, error), (Encoding.UTF8.GetString(request.Bytes), request.Error));
     }
 }

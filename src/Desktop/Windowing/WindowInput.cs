@@ -78,9 +78,8 @@ internal sealed class WindowInput(Window window, InputFeed feed)
 
         foreach (var code in heldKeys)
         {
-            // A held back key must not walk back through every panel.
-            if (Raylib.IsKeyPressedRepeat(code) && code != KeyboardKey.Escape)
-                feed.PressKey(Keys[code]);
+            if (Raylib.IsKeyPressedRepeat(code))
+                feed.RepeatKey(Keys[code]);
             if (Raylib.IsKeyUp(code))
             {
                 feed.LiftKey(Keys[code]);

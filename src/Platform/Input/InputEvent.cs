@@ -10,6 +10,7 @@ internal enum InputEventKind
     Lift,
     Cancel,
     KeyDown,
+    KeyRepeat,
     KeyUp,
     Character,
 }

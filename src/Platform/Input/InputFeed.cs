@@ -19,8 +19,10 @@ public sealed class InputFeed
 
     public void Cancel(int finger = 0) => waiting.Enqueue(new(InputEventKind.Cancel, finger));
 
-    /// <summary>Reports a key going down, or repeating while it is held.</summary>
     public void PressKey(Key key) => waiting.Enqueue(new(InputEventKind.KeyDown, (int)key));
+
+    /// <summary>Reports that the system has repeated a key which is being held.</summary>
+    public void RepeatKey(Key key) => waiting.Enqueue(new(InputEventKind.KeyRepeat, (int)key));
 
     public void LiftKey(Key key) => waiting.Enqueue(new(InputEventKind.KeyUp, (int)key));
 

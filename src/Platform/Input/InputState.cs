@@ -9,6 +9,7 @@ public sealed class InputState
     private readonly Dictionary<int, InputEvent> endingNextFrame = [];
     private readonly HashSet<Key> keysDown = [];
     private readonly HashSet<Key> keysPressed = [];
+    private readonly HashSet<Key> keysStruck = [];
     private readonly HashSet<Key> keysLifted = [];
     private bool cancelsNextFrame;
 
@@ -34,6 +35,9 @@ public sealed class InputState
 
     public bool KeyWentDown(Key key) => keysPressed.Contains(key);
 
+    /// <summary>Whether a key went down or repeated, as editing keys do while they are held.</summary>
+    public bool KeyWasStruck(Key key) => keysStruck.Contains(key);
+
     public bool KeyWentUp(Key key) => keysLifted.Contains(key);
 
     internal void CancelNextFrame() => cancelsNextFrame = true;
@@ -43,6 +47,7 @@ public sealed class InputState
         PointerWentDown = PointerWentUp = PointerWasCancelled = false;
         TypedText = "";
         keysPressed.Clear();
+        keysStruck.Clear();
         keysLifted.Clear();
         touches.RemoveAll(static touch => touch.IsOver);
         for (var i = 0; i < touches.Count; i++)
@@ -68,10 +73,13 @@ public sealed class InputState
                 TypedText += (char)input.Code;
                 return true;
             case InputEventKind.KeyDown:
-                if (TypedText.Length > 0 || !keysPressed.Add((Key)input.Code))
+                if (!TryStrike((Key)input.Code))
                     return false;
+                keysPressed.Add((Key)input.Code);
                 keysDown.Add((Key)input.Code);
                 return true;
+            case InputEventKind.KeyRepeat:
+                return !keysDown.Contains((Key)input.Code) || TryStrike((Key)input.Code);
             case InputEventKind.KeyUp:
                 if (keysDown.Remove((Key)input.Code))
                     keysLifted.Add((Key)input.Code);
@@ -80,6 +88,8 @@ public sealed class InputState
                 return TryApplyToFinger(input);
         }
     }
+
+    private bool TryStrike(Key key) => TypedText.Length == 0 && keysStruck.Add(key);
 
     private bool TryApplyToFinger(InputEvent input)
     {

@@ -52,6 +52,21 @@ public sealed class InputTests : IDisposable
         Assert.False(Input.PointerWentUp);
     }
 
+    [Fact]
+    public void A_held_key_goes_down_once_and_repeats_only_for_whoever_saw_it_go_down()
+    {
+        var capture = Input.Capture();
+        test.Input.PressKey(Key.Enter);
+        test.Input.RepeatKey(Key.Enter);
+        test.Step(2);
+        Assert.Equal((false, true), (capture.State.KeyWentDown(Key.Enter), capture.State.KeyWasStruck(Key.Enter)));
+
+        capture.Dispose();
+        test.Input.RepeatKey(Key.Enter);
+        test.Step();
+        Assert.False(Input.KeyWentDown(Key.Enter) || Input.State.KeyWasStruck(Key.Enter));
+    }
+
     private string[] Watch(InputState state, int frames) =>
         [
             .. Enumerable

@@ -46,22 +46,22 @@ public sealed class TextBox
 
     internal void TakeKeys(InputState input)
     {
-        if (input.KeyWentDown(Key.Left))
+        if (input.KeyWasStruck(Key.Left))
             Caret = Previous;
-        if (input.KeyWentDown(Key.Right))
+        if (input.KeyWasStruck(Key.Right))
             Caret = Next;
-        if (input.KeyWentDown(Key.Home))
+        if (input.KeyWasStruck(Key.Home))
             Caret = 0;
-        if (input.KeyWentDown(Key.End))
+        if (input.KeyWasStruck(Key.End))
             Caret = Text.Length;
-        if (input.KeyWentDown(Key.Backspace))
+        if (input.KeyWasStruck(Key.Backspace))
             Erase(Previous, Caret);
-        if (input.KeyWentDown(Key.Delete))
+        if (input.KeyWasStruck(Key.Delete))
             Erase(Caret, Next);
 
         if (input.KeyWentDown(Key.Escape))
             Close(TextBoxStatus.Cancelled);
-        else if (input.KeyWentDown(Key.Enter) && Options.Multiline)
+        else if (input.KeyWasStruck(Key.Enter) && Options.Multiline)
             Insert("\n");
         else if (input.KeyWentDown(Key.Enter))
             Close(TextBoxStatus.Done);

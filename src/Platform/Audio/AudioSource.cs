@@ -61,7 +61,7 @@ public sealed class AudioSource : Component
     /// <summary>Plays from the start, or carries on after a pause. Without a clip, or while inactive, it does nothing.</summary>
     public void Play(float delay = 0)
     {
-        if (!Clip.IsAlive() || !Enabled || !Object.IsLive)
+        if (!Clip.IsAlive() || !Enabled || !Object.IsLive || IsBeingDestroyed)
             return;
 
         var newId = Audio.Voices.Start(this);
@@ -88,7 +88,8 @@ public sealed class AudioSource : Component
     /// <returns>What should be heard now, if anything.</returns>
     internal Voice? Advance(float seconds)
     {
-        if (!IsPlaying || Clip.OrNone() is not { } clip)
+        // A creation hook may play a source and deactivate its object, in which case no disable hook stops it.
+        if (!IsPlaying || !IsRunning || Clip.OrNone() is not { } clip)
         {
             IsPlaying = false;
             return null;

@@ -94,6 +94,16 @@ public sealed class PlaceholderAdvertTests : IDisposable
         Assert.Equal(new Rect(0, bottom, 1080, Theme.BannerHeight), test.Banner?.button.Rect().ScreenRect());
     }
 
+    [Fact]
+    public void A_banner_that_is_destroyed_while_it_loads_never_appears()
+    {
+        adverts.LoadBanner(BannerEdge.Bottom, null);
+        adverts.DestroyBanner();
+        test.Step(2);
+
+        Assert.Null(test.Banner);
+    }
+
     private void ShowInterstitial()
     {
         adverts.LoadInterstitial();

@@ -103,5 +103,30 @@ public sealed class AudioSourceTests : IDisposable
         Assert.Single(Voices);
     }
 
+    [Fact]
+    public void A_source_that_is_destroyed_or_never_enabled_stays_silent()
+    {
+        var destroyed = Source();
+        destroyed.DestroyNow();
+        destroyed.Play();
+        Assert.False(destroyed.IsPlaying);
+
+        var owner = new SceneObject("Pooled") { SwitchedOn = false };
+        var early = owner.Add<AudioSource>(source => source.Clip = Second);
+        Probe.On(
+            owner,
+            "a",
+            "created",
+            _ =>
+            {
+                early.Play();
+                owner.SwitchedOn = false;
+            }
+        );
+        owner.SwitchedOn = true;
+        test.Step();
+        Assert.Empty(Voices);
+    }
+
     private static AudioSource Source() => new SceneObject("Source").Add<AudioSource>(source => source.Clip = Second);
 }

@@ -136,7 +136,14 @@ public sealed class HookTests : IDisposable
         Assert.Equal("child", probe.Name);
         Assert.Empty(Scenes.Active.Roots);
         Assert.EndsWith("a.frame a.disabled a.destroyed", Probe.TakeJournal());
-        Assert.True(Math.Abs(owner.Id - owner.Transform.Id) > 5);
+    }
+
+    [Fact]
+    public void Identities_leave_room_for_small_offsets()
+    {
+        var (first, second) = (new TextAsset(""), new TextAsset(""));
+
+        Assert.True(Math.Abs(first.Id - second.Id) > 5);
     }
 
     [Fact]

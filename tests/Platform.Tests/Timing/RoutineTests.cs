@@ -93,6 +93,24 @@ public sealed class RoutineTests : IDisposable
         Assert.Equal((65, 5, Clock.LongestStep), (Clock.RealTime, Clock.UnscaledStep, Clock.Step));
     }
 
+    [Fact]
+    public void What_is_posted_runs_in_a_later_frame_and_never_in_the_next_engine()
+    {
+        var first = test.Engine;
+        first.Post(() =>
+        {
+            Probe.Note("delivered");
+            first.Post(() => Probe.Note("later"));
+        });
+        test.Step();
+        Assert.Equal("delivered", Probe.TakeJournal());
+
+        test.Restart();
+        first.Post(() => Probe.Note("too late"));
+        test.Step(2);
+        Assert.Equal("", Probe.TakeJournal());
+    }
+
     private static IEnumerator<Wait> Noted(string name, Wait wait)
     {
         try

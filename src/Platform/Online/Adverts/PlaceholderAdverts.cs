@@ -13,6 +13,7 @@ public sealed class PlaceholderAdverts : IAdvertMediation
 
     private bool started;
     private bool interstitialLoaded;
+    private bool wantsBanner;
     private PlaceholderBanner? banner;
     private PlaceholderScreen? screen;
 
@@ -56,6 +57,7 @@ public sealed class PlaceholderAdverts : IAdvertMediation
     public void LoadBanner(BannerEdge edge, string? placement)
     {
         var look = Look(AdvertFormat.Banner);
+        wantsBanner = true;
 
         // It appears in the frame in which its report arrives, so whoever hides it then does so before it is drawn.
         if (look is not null)
@@ -68,7 +70,7 @@ public sealed class PlaceholderAdverts : IAdvertMediation
     public void DestroyBanner()
     {
         banner.OrNone()?.Object.Destroy();
-        banner = null;
+        (banner, wantsBanner) = (null, false);
     }
 
     private static T PutUp<T>(SceneObject look)
@@ -99,7 +101,10 @@ public sealed class PlaceholderAdverts : IAdvertMediation
 
     private void PutUpBanner(SceneObject look, BannerEdge edge)
     {
-        DestroyBanner();
+        if (!wantsBanner)
+            return;
+
+        banner.OrNone()?.Object.Destroy();
         banner = PutUp<PlaceholderBanner>(look);
         banner.PlaceAt(edge);
         banner.button.Clicked += () => Report(new Clicked(AdvertFormat.Banner));

@@ -1,6 +1,7 @@
 namespace Tessark.Platform;
 
 /// <summary>One of up to 32 named layers, by which rays and cameras choose objects.</summary>
+/// <remarks>A name keeps its layer for the life of the process, so layers and masks may be held in static fields.</remarks>
 public readonly record struct Layer(int Index)
 {
     private const int Limit = 32;

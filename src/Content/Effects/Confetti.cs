@@ -17,15 +17,7 @@ public static class Confetti
         Size = (0.18f, 0.3f),
         Spin = (-540, 540),
         Gravity = 7,
-        Colours =
-        [
-            Colour.Hex(0xFFC53D),
-            Colour.Hex(0xFF4D5A),
-            Colour.Hex(0x7ED321),
-            Colour.Hex(0x4FC3FF),
-            Colour.Hex(0xFF8FD0),
-            Palette.Bone,
-        ],
+        Colours = [Theme.Gold, Theme.Danger, Theme.Go, Colour.Hex(0x4FC3FF), Colour.Hex(0xFF8FD0), Palette.Bone],
         SizeOverLife = [1, 1, 1, 1, 1, 0],
     };
 

@@ -92,7 +92,7 @@ public static partial class Icons
         Figure flame =
             "M52 7C56 26 70 30 72 44Q78 40 79 32C98 62 82 93 50 93C16 93 6 62 24 36Q26 46 32 48C28 30 40 16 52 7Z";
         s.Ink(flame)
-            .Blend(flame, Colour.Hex(0xFF4D2E), Theme.Fire, Colour.Hex(0xFFB02E))
+            .Blend(flame, Palette.Ember, Theme.Fire, Palette.Flame)
             .Blend(
                 "M51 45C54 58 67 62 67 74C67 93 33 93 33 74Q33 67 38 62Q40 68 44 68Q42 54 51 45Z",
                 Theme.Gold,

@@ -46,12 +46,24 @@ public static class Theme
     public static readonly TextStyle Caption = new(Font.Medium, SmallestText, Muted);
     public static readonly TextStyle Link = new(Font.Bold, 42, Colour.Hex(0x7FD0FF));
 
-    /// <summary>Lists the interface's materials and the window's icon.</summary>
+    /// <summary>Lists the interface's materials, the text box's colours and the window's icon.</summary>
     public static void AddTo(Catalogue catalogue) =>
         catalogue
             .AddResource("material_ui_defaultgreyscale", () => new Material(Shading.Greyscale, Blend.Alpha))
             .AddResource("material_ui_defaultgradient", CreateGradient)
+            .AddResource(TextBoxLook.ResourcePath, CreateTextBoxLook)
             .AddResource(GameContent.WindowIcon, Logo.PaintWindowIcon);
+
+    private static TextBoxLook CreateTextBoxLook() =>
+        new()
+        {
+            Ink = Ink,
+            Panel = Panel,
+            Writing = Text,
+            Accent = Gold,
+            Confirm = Go,
+            Danger = Danger,
+        };
 
     private static Material CreateGradient()
     {

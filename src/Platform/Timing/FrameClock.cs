@@ -10,7 +10,6 @@ internal sealed class FrameClock(IHostClock clock)
 
     public double Real => (clock.Steady - start).TotalSeconds;
     public double Scaled { get; private set; }
-    public double Unscaled { get; private set; }
     public float Step { get; private set; }
     public float UnscaledStep { get; private set; }
     public float Scale { get; set; } = 1;

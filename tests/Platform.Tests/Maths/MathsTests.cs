@@ -5,10 +5,10 @@ public sealed class MathsTests
     [Fact]
     public void Positive_yaw_turns_forward_to_the_right_and_roll_applies_first()
     {
-        AssertNear(Vectors.Right, Rotations.Euler(0, 90, 0).Turn(Vectors.Forward));
-        AssertNear(-Vectors.Up, Rotations.Euler(90, 0, 0).Turn(Vectors.Forward));
-        AssertNear(Vectors.Right, Rotations.Euler(90, 90, 90).Turn(Vectors.Right));
-        AssertNear(Vectors.Up, default(Quaternion).Turn(Vectors.Up));
+        VectorAssert.Near(Vectors.Right, Rotations.Euler(0, 90, 0).Turn(Vectors.Forward));
+        VectorAssert.Near(-Vectors.Up, Rotations.Euler(90, 0, 0).Turn(Vectors.Forward));
+        VectorAssert.Near(Vectors.Right, Rotations.Euler(90, 90, 90).Turn(Vectors.Right));
+        VectorAssert.Near(Vectors.Up, default(Quaternion).Turn(Vectors.Up));
     }
 
     [Theory]
@@ -17,7 +17,7 @@ public sealed class MathsTests
     [InlineData(90, 40, 0)]
     [InlineData(270, 40, 0)]
     public void Euler_angles_survive_a_round_trip(float x, float y, float z) =>
-        AssertNear(new Vector3(x, y, z), Rotations.Euler(x, y, z).ToEuler(), tolerance: 0.05f);
+        VectorAssert.Near(new Vector3(x, y, z), Rotations.Euler(x, y, z).ToEuler(), tolerance: 0.05f);
 
     [Theory]
     [InlineData(0, 1, 0)]
@@ -27,8 +27,8 @@ public sealed class MathsTests
     public void Looking_and_turning_reach_vertical_and_opposite_directions(float x, float y, float z)
     {
         var direction = new Vector3(x, y, z);
-        AssertNear(direction.Normalised(), Rotations.Look(direction).Turn(Vectors.Forward));
-        AssertNear(direction, Rotations.Between(-direction, direction).Turn(-direction));
+        VectorAssert.Near(direction.Normalised(), Rotations.Look(direction).Turn(Vectors.Forward));
+        VectorAssert.Near(direction, Rotations.Between(-direction, direction).Turn(-direction));
     }
 
     [Fact]
@@ -58,20 +58,17 @@ public sealed class MathsTests
         using var test = new TestEngine();
         var parent = new SceneObject("parent").Transform;
         var child = parent.Object.AddChild("child", Vectors.Forward).Transform;
-        AssertNear(Vectors.Forward, child.Position);
+        VectorAssert.Near(Vectors.Forward, child.Position);
 
         parent.LocalScale = new Vector3(1, 2, 3);
         parent.Forward = new Vector3(5, 0, 0);
         parent.Forward = Vector3.Zero;
-        AssertNear(new Vector3(3, 0, 0), child.Position);
-        AssertNear(Vectors.Forward, parent.PointToLocal(child.Position));
+        VectorAssert.Near(new Vector3(3, 0, 0), child.Position);
+        VectorAssert.Near(Vectors.Forward, parent.PointToLocal(child.Position));
 
         child.SetParent(null);
-        AssertNear(new Vector3(3, 0, 0), child.LocalPosition);
-        AssertNear(new Vector3(1, 2, 3), child.LocalScale);
-        AssertNear(Vectors.Right, child.Forward);
+        VectorAssert.Near(new Vector3(3, 0, 0), child.LocalPosition);
+        VectorAssert.Near(new Vector3(1, 2, 3), child.LocalScale);
+        VectorAssert.Near(Vectors.Right, child.Forward);
     }
-
-    private static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 0.001f) =>
-        Assert.True(Vector3.Distance(expected, actual) < tolerance, $"Expected {expected} but found {actual}.");
 }

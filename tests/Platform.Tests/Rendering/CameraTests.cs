@@ -2,6 +2,8 @@ namespace Tessark.Platform.Tests;
 
 public sealed class CameraTests : IDisposable
 {
+    private const float Tolerance = 0.01f;
+
     private readonly TestEngine test = new();
 
     public void Dispose() => test.Dispose();
@@ -12,8 +14,8 @@ public sealed class CameraTests : IDisposable
         var camera = TestShapes.AddCamera(new Vector3(-10, 0, 0), Vector3.Zero);
         camera.FieldOfView = 90;
 
-        AssertNear(new Vector3(540, 960, 10), camera.WorldToScreen(Vector3.Zero));
-        AssertNear(new Vector3(540 + 96, 1920, 10), camera.WorldToScreen(new Vector3(0, 10, -1)));
+        VectorAssert.Near(new Vector3(540, 960, 10), camera.WorldToScreen(Vector3.Zero), Tolerance);
+        VectorAssert.Near(new Vector3(540 + 96, 1920, 10), camera.WorldToScreen(new Vector3(0, 10, -1)), Tolerance);
     }
 
     [Theory]
@@ -30,9 +32,13 @@ public sealed class CameraTests : IDisposable
         var ray = camera.RayThrough(pixel.AsVector2());
         var clip = Vector4.Transform(point, Drawing.BuildList().Views[0].WorldToClip);
 
-        AssertNear(point, camera.ScreenToWorld(pixel));
-        AssertNear(point, ray.PointAt(Vector3.Distance(ray.Origin, point)));
-        AssertNear(camera.WorldToViewport(point), new Vector3((clip.AsVector2() / clip.W + Vector2.One) / 2, pixel.Z));
+        VectorAssert.Near(point, camera.ScreenToWorld(pixel), Tolerance);
+        VectorAssert.Near(point, ray.PointAt(Vector3.Distance(ray.Origin, point)), Tolerance);
+        VectorAssert.Near(
+            camera.WorldToViewport(point),
+            new Vector3((clip.AsVector2() / clip.W + Vector2.One) / 2, pixel.Z),
+            Tolerance
+        );
         Assert.InRange(clip.Z / clip.W, 0, 1);
     }
 
@@ -66,7 +72,4 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(2, camera.Aspect);
         Assert.All([screen[5, 5], camera.Target[7, 3]], pixel => Assert.Equal(new Rgba(0x33, 0x66, 0x99), pixel));
     }
-
-    private static void AssertNear(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
 }

@@ -1,3 +1,4 @@
+using LastLane.Content;
 using LastLane.Harness;
 using SkiaSharp;
 
@@ -6,9 +7,6 @@ namespace LastLane.Gallery;
 /// <summary>Every shading and blend of the renderer on plain shapes.</summary>
 public sealed class RendererPictures : IPictures
 {
-    private static readonly Colour Gold = Colour.Hex(0xFFC53D);
-    private static readonly Colour Slime = Colour.Hex(0xA6F23B);
-
     public void Take(Studio studio)
     {
         using var test = new TestEngine(host: studio.CreateHost());
@@ -39,14 +37,23 @@ public sealed class RendererPictures : IPictures
         for (var i = 0; i < 60; i++)
         {
             var position = new Vector3(i % 5 * 1.8f - 3.6f, 0.75f, 7 + i / 5 * 4);
-            TestShapes.AddBox(position, new Vector3(1, 1.5f, 1), Slime).Transform.Euler = new Vector3(0, i * 23, 0);
+            TestShapes.AddBox(position, new Vector3(1, 1.5f, 1), Theme.Slime).Transform.Euler = new Vector3(
+                0,
+                i * 23,
+                0
+            );
         }
         var textured = new Material { Texture = arrow };
         TestShapes.AddBox(new Vector3(-2, 0.5f, 3), Vector3.One, Colour.White, textured);
         TestShapes.AddBox(new Vector3(0, 0.5f, 3), new Vector3(-1, 1, 1), Colour.White, textured);
-        TestShapes.AddBox(new Vector3(2, 0.5f, 3), Vector3.One, Slime).Flash = Colour.White.WithAlpha(0.6f);
-        TestShapes.AddBox(new Vector3(-1, 1, 1), Vector3.One, Gold.WithAlpha(0.5f), new(Shading.Lit, Blend.Alpha));
-        TestShapes.AddBox(new Vector3(1, 1, 1), Vector3.One, Gold, new(Shading.Unlit, Blend.Additive));
+        TestShapes.AddBox(new Vector3(2, 0.5f, 3), Vector3.One, Theme.Slime).Flash = Colour.White.WithAlpha(0.6f);
+        TestShapes.AddBox(
+            new Vector3(-1, 1, 1),
+            Vector3.One,
+            Theme.Gold.WithAlpha(0.5f),
+            new(Shading.Lit, Blend.Alpha)
+        );
+        TestShapes.AddBox(new Vector3(1, 1, 1), Vector3.One, Theme.Gold, new(Shading.Unlit, Blend.Additive));
     }
 
     private static void PaintArrow(SKCanvas canvas)
@@ -72,14 +79,14 @@ public sealed class RendererPictures : IPictures
             Quad(view.UiTriangles(Material.Ui, arrow, new Rect(640, 1200, 300, 300)), new Rect(640, 1200, 400, 400));
 
             var wipe = Halfway(Shading.Wipe);
-            wipe.Colour = Colour.Hex(0x1D1A31);
+            wipe.Colour = Theme.Ink;
             Quad(view.UiTriangles(wipe), new Rect(0, 0, 1080, 1100));
         }
 
         private static Material Halfway(Shading shading)
         {
             var material = new Material(shading, Blend.Alpha);
-            material.SetColour(Material.SecondaryColourName, Slime);
+            material.SetColour(Material.SecondaryColourName, Theme.Slime);
             material.SetFloat(Material.WipeName, 0.5f);
             material.SetFloat(Material.ShineName, 0.5f);
             return material;

@@ -1,3 +1,4 @@
+using LastLane.Content;
 using LastLane.Harness;
 using SkiaSharp;
 using Tessark.Platform.Ui;
@@ -7,12 +8,10 @@ namespace LastLane.Gallery;
 /// <summary>The UI toolkit's text, images and text box, without any of the game's art.</summary>
 public sealed class ToolkitPictures : IPictures
 {
-    private static readonly Colour Ink = Colour.Hex(0x1D1A31);
-    private static readonly Colour Gold = Colour.Hex(0xFFC53D);
-
     public void Take(Studio studio)
     {
         using var test = new TestEngine();
+        Theme.AddTo(test.Engine.Catalogue);
         var page = new SceneObject("Page");
         page.Add<Canvas>();
         page.Add<Image>(image => image.Colour = Colour.Hex(0x4B3F8F));
@@ -26,9 +25,9 @@ public sealed class ToolkitPictures : IPictures
             page,
             "WAVE AWAY",
             150,
-            text => (text.Font, text.Colour, text.Outline) = (Font.Heavy, Gold, new(10, Ink, Drop: 10))
+            text => (text.Font, text.Colour, text.Outline) = (Font.Heavy, Theme.Gold, new(10, Theme.Ink, Drop: 10))
         );
-        Write(page, "Level 1,234,567,890", 84, text => (text.Font, text.Outline) = (Font.Heavy, new(6, Ink)));
+        Write(page, "Level 1,234,567,890", 84, text => (text.Font, text.Outline) = (Font.Heavy, new(6, Theme.Ink)));
         Write(
             page,
             "Tap to shoot. Three headshots in a row light the flamethrower, and a well-fed zombie takes its neighbours with it.",
@@ -78,7 +77,12 @@ public sealed class ToolkitPictures : IPictures
                 var fill = new Fill(shape, 0.65f, origin);
                 grid.AddChild("Fill")
                     .Add<Image>(image =>
-                        (image.Sprite, image.Kind, image.Fill, image.Colour) = (sprite, ImageKind.Filled, fill, Gold)
+                        (image.Sprite, image.Kind, image.Fill, image.Colour) = (
+                            sprite,
+                            ImageKind.Filled,
+                            fill,
+                            Theme.Gold
+                        )
                     );
             }
     }

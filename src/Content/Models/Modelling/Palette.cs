@@ -8,14 +8,14 @@ public static class Palette
     public static readonly Paint Verge = 0x4F7D5C;
     public static readonly Paint Horizon = 0xFF9E6D;
     public static readonly Paint Sky = 0x4B3F8F;
-    public static readonly Paint Slime = 0xA6F23B;
+    public static readonly Paint Slime = new(Theme.Slime);
     public static readonly Paint Flame = 0xFFB02E;
     public static readonly Paint Ember = 0xFF4D2E;
     public static readonly Paint Spark = 0xFFF3B0;
 
-    public static readonly Paint Ink = 0x1D1A31;
+    public static readonly Paint Ink = new(Theme.Ink);
     public static readonly Paint Shadow = 0x140F2E;
-    public static readonly Paint Bone = 0xFFF8E7;
+    public static readonly Paint Bone = new(Theme.Text);
     public static readonly Paint Concrete = 0x8C8AA0;
     public static readonly Paint Steel = 0x59607D;
     public static readonly Paint Timber = 0x80583F;

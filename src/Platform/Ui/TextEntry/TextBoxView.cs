@@ -12,12 +12,6 @@ internal sealed class TextBoxView : Component
     private const float EntryWidth = 888;
 
     private static readonly Vector2 KeySize = new(428, 132);
-    private static readonly Colour Ink = Colour.Hex(0x1D1A31);
-    private static readonly Colour Panel = Colour.Hex(0x2B2750);
-    private static readonly Colour Writing = Colour.Hex(0xFFF8E7);
-    private static readonly Colour Go = Colour.Hex(0x7ED321);
-    private static readonly Colour Gold = Colour.Hex(0xFFC53D);
-    private static readonly Colour Danger = Colour.Hex(0xFF4D5A);
 
     private static readonly Sprite Rounded = new(
         Picture((canvas, paint) => canvas.DrawRoundRect(0, 0, 96, 96, 32, 32, paint))
@@ -27,6 +21,8 @@ internal sealed class TextBoxView : Component
     };
     private static readonly Sprite Tick = Icon([new(14, 52), new(38, 76), new(38, 76), new(82, 22)]);
     private static readonly Sprite Cross = Icon([new(20, 20), new(76, 76), new(20, 76), new(76, 20)]);
+
+    private readonly TextBoxLook look = Resources.Load<TextBoxLook>(TextBoxLook.ResourcePath) ?? new();
 
     private TextBox box = Later<TextBox>();
     private InputCapture capture = Later<InputCapture>();
@@ -44,23 +40,23 @@ internal sealed class TextBoxView : Component
         Scenes.KeepAcrossLoads(root);
         root.Add<Canvas>(canvas => canvas.SortOrder = int.MaxValue);
         root.Add<CanvasScaler>(scaler => scaler.Match = CanvasScaler.Matching.Expand);
-        root.Add<Image>(shade => shade.Colour = Ink.Shaded(0.4f).WithAlpha(0.85f));
         root.Add<TextBoxView>(view => view.box = box);
     }
 
     protected override void OnCreated()
     {
         capture = Input.Capture();
+        Object.Add<Image>(shade => shade.Colour = look.Ink.Shaded(0.4f).WithAlpha(0.85f));
         var height = box.Options.Multiline ? 420 : 152;
-        var panel = Plate(Object, "Panel", new(0, 200), new(EntryWidth + 96, height + 288), Panel);
+        var panel = Plate(Object, "Panel", new(0, 200), new(EntryWidth + 96, height + 288), look.Panel);
         var frame = Plate(
             panel.Object,
             "Frame",
             new(0, 96),
             new(EntryWidth, height),
-            box.Options.Alert ? Danger : Gold
+            box.Options.Alert ? look.Danger : look.Accent
         );
-        var well = Plate(frame.Object, "Well", Vector2.Zero, new(EntryWidth - 12, height - 12), Ink);
+        var well = Plate(frame.Object, "Well", Vector2.Zero, new(EntryWidth - 12, height - 12), look.Ink);
         entry = well
             .Object.AddChild("Entry")
             .Add<AdvancedText>(text =>
@@ -69,11 +65,11 @@ internal sealed class TextBoxView : Component
                 text.Alignment = box.Options.Multiline ? TextAnchor.TopLeft : TextAnchor.Left;
                 (text.AutoSize, text.MinimumAutoSize, text.MaximumAutoSize) = (true, 16, 60);
             });
-        caret = entry.Object.AddChild("Caret").Add<Image>(image => image.Colour = Gold);
+        caret = entry.Object.AddChild("Caret").Add<Image>(image => image.Colour = look.Accent);
 
         var keyPlace = new Vector2((EntryWidth - KeySize.X) / 2, -height / 2 - 36);
-        cancel = AddKey(panel.Object, "Cancel", keyPlace with { X = -keyPlace.X }, Danger, Cross);
-        confirm = AddKey(panel.Object, "Confirm", keyPlace, Go, Tick);
+        cancel = AddKey(panel.Object, "Cancel", keyPlace with { X = -keyPlace.X }, look.Danger, Cross);
+        confirm = AddKey(panel.Object, "Confirm", keyPlace, look.Confirm, Tick);
         ShowEntry();
     }
 
@@ -140,7 +136,7 @@ internal sealed class TextBoxView : Component
                 isEmpty ? box.Options.Placeholder ?? ""
                 : box.Options.Secure ? new string('•', box.Text.Length)
                 : box.Text;
-            entry.Colour = Writing.WithAlpha(isEmpty ? 0.55f : 1);
+            entry.Colour = look.Writing.WithAlpha(isEmpty ? 0.55f : 1);
             var layout = entry.Arranged;
             var size = new Vector2(CaretWidth, layout.Settings.Size);
             caret.RectTransform.Place(Vector2.Zero, Vector2.Zero, CaretCentre(layout, box.Caret), size);
@@ -148,11 +144,11 @@ internal sealed class TextBoxView : Component
         caret.Enabled = sinceChange % BlinkSeconds < BlinkSeconds / 2;
     }
 
-    private static Image AddKey(SceneObject parent, string name, Vector2 position, Colour colour, Sprite icon)
+    private Image AddKey(SceneObject parent, string name, Vector2 position, Colour colour, Sprite icon)
     {
         var lip = Plate(parent, name, position, KeySize, colour.Shaded(0.6f));
         var face = Plate(lip.Object, "Face", new(0, Lip), KeySize, colour);
-        var mark = Plate(face.Object, "Icon", Vector2.Zero, new(80), Ink);
+        var mark = Plate(face.Object, "Icon", Vector2.Zero, new(80), look.Ink);
         mark.Sprite = icon;
         return face;
     }

@@ -1,5 +1,5 @@
 using Tessark.Maths;
-using static Tessark.Tests.VectorAssert;
+using static LastLane.Harness.VectorAssert;
 using Motion = Tessark.Collections.Generic.Tuple<System.Numerics.Vector3, System.Numerics.Vector3>;
 using Time = Tessark.Maths.MonotonicInterpolationTime;
 

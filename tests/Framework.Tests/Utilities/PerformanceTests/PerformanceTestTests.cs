@@ -1,7 +1,7 @@
 using System.Globalization;
 using Tessark.EngineWrapper;
 using Tessark.Utilities.PerformanceTest;
-using static Tessark.Tests.VectorAssert;
+using static LastLane.Harness.VectorAssert;
 using static Tessark.Utilities.PerformanceTest.GridPerformanceTest;
 
 namespace Tessark.Tests;

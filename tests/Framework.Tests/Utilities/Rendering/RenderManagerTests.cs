@@ -4,7 +4,7 @@ using Tessark.Rendering;
 using Tessark.Rendering.Projector;
 using Tessark.Utilities;
 using static Tessark.Rendering.Projector.MeshProjector;
-using static Tessark.Tests.VectorAssert;
+using static LastLane.Harness.VectorAssert;
 
 namespace Tessark.Tests;
 

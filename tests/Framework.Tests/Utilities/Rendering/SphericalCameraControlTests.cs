@@ -1,6 +1,6 @@
 using Tessark.CameraManagement;
 using Tessark.Maths;
-using static Tessark.Tests.VectorAssert;
+using static LastLane.Harness.VectorAssert;
 
 namespace Tessark.Tests;
 

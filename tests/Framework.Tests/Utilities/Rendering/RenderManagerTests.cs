@@ -3,8 +3,8 @@ using Tessark.Maths;
 using Tessark.Rendering;
 using Tessark.Rendering.Projector;
 using Tessark.Utilities;
-using static Tessark.Rendering.Projector.MeshProjector;
 using static LastLane.Harness.VectorAssert;
+using static Tessark.Rendering.Projector.MeshProjector;
 
 namespace Tessark.Tests;
 

@@ -1,5 +1,6 @@
 # Shared by the commands: moves to the repository's root and installs what is missing. Sourced, never run.
 
+caller=$PWD
 cd "$(dirname "${BASH_SOURCE[0]}")/.." || exit 1
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
@@ -35,11 +36,34 @@ need_packages() {
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
 
-# Builds a project or the solution in Release, and says nothing unless that fails.
-build() {
+# Says nothing unless the command fails, and then stops.
+quietly() {
     local output
-    output=$(dotnet build "$1" -c Release -v quiet 2>&1) || {
+    output=$("$@" 2>&1) || {
         echo "$output" >&2
         exit 1
     }
+}
+
+# Builds a project or the solution in Release.
+build() {
+    quietly dotnet build "$1" -c Release -v quiet
+}
+
+# Makes a folder of a project as it ships: compiled ahead, and with a runtime of its own.
+# It builds apart from the rest, whose restored packages would otherwise change back and forth.
+publish() {
+    rm -rf "$2"
+    quietly dotnet publish "$1" --output "$2" -c Release -v quiet --self-contained \
+        -p:PublishReadyToRun=true -p:ArtifactsPath="$PWD/artifacts/shipping"
+}
+
+# Runs a program in the caller's folder in place of this script, on a virtual screen where there is no display.
+run_with_screen() {
+    need_packages "${window_packages[@]}"
+    if [[ $(uname) == Linux && -z ${DISPLAY:-} ]]; then
+        need_packages "${virtual_screen_packages[@]}"
+        set -- xvfb-run --auto-servernum --server-args="-noreset -screen 0 1280x1024x24" "$@"
+    fi
+    cd "$caller" && exec "$@"
 }

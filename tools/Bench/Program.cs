@@ -1,4 +1,6 @@
 using LastLane.Bench;
 using LastLane.Harness;
 
-return ToolJobs.Run<IBenchmark>(args.FirstOrDefault(), benchmark => benchmark.Run());
+return args is [FreshProcess.Option, var trial]
+    ? ToolJobs.Run<ITrial>(trial, job => job.Run())
+    : ToolJobs.Run<IBenchmark>(args.FirstOrDefault(), benchmark => benchmark.Run());

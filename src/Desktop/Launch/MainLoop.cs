@@ -42,7 +42,8 @@ internal sealed class MainLoop
         FitScreen();
         input.Report(host.Display.ScreenBox, host.ScreenSize, acceptsPresses: now >= acceptsPressesFrom);
         engine.RunFrame();
-        window.Present(engine.TargetFrameRate);
+        window.Present();
+        window.AwaitNextFrame(engine.TargetFrameRate);
     }
 
     private void Rest()

@@ -68,10 +68,12 @@ public sealed class Window : IDisposable
         Raylib.UnloadImage(image);
     }
 
-    /// <summary>Shows what has been drawn, and waits for the next frame's turn.</summary>
-    public void Present(int? targetFrameRate = null)
+    /// <summary>Shows what has been drawn.</summary>
+    public void Present() => Raylib.SwapScreenBuffer();
+
+    /// <summary>Caps the frame rate where vertical sync does not, or at a lower target.</summary>
+    public void AwaitNextFrame(int? targetFrameRate = null)
     {
-        Raylib.SwapScreenBuffer();
         var now = Stopwatch.GetTimestamp();
         var targetTicks = targetFrameRate > 0 ? Stopwatch.Frequency / targetFrameRate.Value : 0;
         nextFrame = Math.Max(nextFrame + Math.Max(frameTicks, targetTicks), now);

@@ -24,6 +24,14 @@ public class TestGame(Catalogue catalogue, string startScene, TestHost host, Act
         TestHost? host = null
     ) => Started(LaunchToSplash(seed, locale, configure, host));
 
+    /// <summary>Launches as a player who has come as far as a level, counted from 1.</summary>
+    public static TestGame LaunchAtLevel(int level, TestHost? host = null)
+    {
+        var game = LaunchToSplash(host: host);
+        TestShooter.StoreLevel(level);
+        return Started(game);
+    }
+
     /// <summary>Launches without running a frame.</summary>
     public static TestGame LaunchToSplash(
         int seed = 1,
@@ -42,6 +50,16 @@ public class TestGame(Catalogue catalogue, string startScene, TestHost host, Act
     {
         this.Tap(MainMenu.startButton);
         RunUntil(() => Manager.GameState == TemplateGameManager.State.Started);
+    }
+
+    /// <summary>Steps until the menu is back after a game, and closes an advert on the way.</summary>
+    public void AwaitMenu()
+    {
+        var manager = Manager;
+        RunUntil(() => manager.GameState == TemplateGameManager.State.Reset || this.Advert is not null);
+        if (this.Advert is not null)
+            this.CloseAdvert();
+        RunUntil(() => MainMenu.startButton.IsReachable);
     }
 
     public void PlayUntil(GameController.State state, Bot bot)

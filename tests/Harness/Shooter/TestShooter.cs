@@ -19,8 +19,7 @@ public sealed class TestShooter : TestEngine, IGameplayExperiments
     {
         if (locale is not null)
             Host.Device.Locale = DeviceLocale.Parse(locale);
-        Preferences.SetInt("CurrentLevel", level - 1);
-        Preferences.SetInt("HasCompletedIntroToGameplay", level > 1 ? 1 : 0);
+        StoreLevel(level);
         Scenes.Load(GameScene.Name);
         RunUntil(() => Scenes.FindAnywhere<GameController>() is not null);
         Game = Scenes.FindAnywhere<GameController>() ?? throw new InvalidOperationException("The scene has no game.");
@@ -43,6 +42,13 @@ public sealed class TestShooter : TestEngine, IGameplayExperiments
     public bool PushBackEnabled { get; set; } = true;
 
     public List<Enemy> Living => Horde.GetAllEnemies().FindAll(enemy => enemy.IsActiveAndAlive);
+
+    /// <summary>Stores the progress of a player who has come as far as a level, counted from 1.</summary>
+    public static void StoreLevel(int level)
+    {
+        Preferences.SetInt("CurrentLevel", level - 1);
+        Preferences.SetInt("HasCompletedIntroToGameplay", level > 1 ? 1 : 0);
+    }
 
     /// <summary>Lets a bot play until something holds.</summary>
     public void Play(Bot bot, Func<bool> until, double limitSeconds = 180) => bot.Play(this, Game, until, limitSeconds);

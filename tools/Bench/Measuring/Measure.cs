@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using LastLane.Desktop;
 
 namespace LastLane.Bench;
 
@@ -12,6 +11,27 @@ public static class Measure
     public static void Report(string name, double value, string unit) =>
         Console.WriteLine(FormattableString.Invariant($"{name} {value:0.###} {unit}"));
 
+    /// <summary>Reports a time, the time of its reference, and the first over the second.</summary>
+    public static void Ratio(string name, double milliseconds, string referenceName, double referenceMilliseconds)
+    {
+        Report(name, milliseconds, "ms");
+        Report(referenceName, referenceMilliseconds, "ms");
+        Report($"{name}_ratio", milliseconds / referenceMilliseconds, "x");
+    }
+
+    public static double Milliseconds(Action work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    public static double Median(this IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[sorted.Count / 2];
+    }
+
     /// <summary>Warms some work up, then reports its median time and the bytes that it allocates each time.</summary>
     public static void Work(string name, Action work, int times = 300)
     {
@@ -21,15 +41,10 @@ public static class Measure
         var milliseconds = new double[times];
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < times; i++)
-        {
-            var start = Stopwatch.GetTimestamp();
-            work();
-            milliseconds[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
+            milliseconds[i] = Milliseconds(work);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
 
-        Array.Sort(milliseconds);
-        Report($"{name}.time", milliseconds[times / 2], "ms");
+        Report($"{name}.time", milliseconds.Median(), "ms");
         Report($"{name}.allocated", (double)allocated / times, "bytes");
     }
 
@@ -40,16 +55,8 @@ public static class Measure
         Report($"{name}.draw_calls", list.BatchCount, "calls");
         Report($"{name}.triangles", list.TriangleCount, "triangles");
 
-        var screen = new PixelBox(0, 0, 540, 960);
-        using var window = new Window("Bench");
-        using var display = new GpuDisplay { ScreenBox = screen };
-        window.Show(screen.Size, screen.Size);
-        Work($"{name}.draw", Draw, times: 100);
-
-        void Draw()
-        {
-            display.Draw(list);
-            display.Finish();
-        }
+        using var window = new BenchWindow();
+        var draw = () => window.Display.Draw(list);
+        Work($"{name}.draw", draw + window.Present, times: 100);
     }
 }

@@ -1,4 +1,10 @@
 using LastLane.Content;
 using LastLane.Desktop;
 
-return Launcher.Run(args, variant => (GameContent.CreateCatalogue(), GameContent.StartScene(variant)));
+return Launcher.Run(args, Load);
+
+static (Catalogue, string) Load(Variant variant)
+{
+    Baking.Begin();
+    return (GameContent.CreateCatalogue(), GameContent.StartScene(variant));
+}

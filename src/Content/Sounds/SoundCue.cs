@@ -9,7 +9,7 @@ public sealed class SoundCue
     internal SoundCue(string name, Func<int, Signal> recipe, int variants = 1)
     {
         Name = name;
-        clips = new(() => MakeClips(recipe, variants));
+        clips = new(() => [.. Enumerable.Range(0, variants).Select(recipe).Select(ToClip)]);
     }
 
     /// <summary>The name that all its clips bear.</summary>
@@ -32,10 +32,5 @@ public sealed class SoundCue
             source.Loop = Loops;
         });
 
-    private AudioClip[] MakeClips(Func<int, Signal> recipe, int variants)
-    {
-        var signals = new Signal[variants];
-        Parallel.For(0, variants, variant => signals[variant] = recipe(variant));
-        return [.. signals.Select(signal => Loops ? signal.ToLoop(Name, overlap: 0.2f) : signal.ToClip(Name))];
-    }
+    private AudioClip ToClip(Signal signal) => Loops ? signal.ToLoop(Name, overlap: 0.2f) : signal.ToClip(Name);
 }

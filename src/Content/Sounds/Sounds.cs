@@ -3,6 +3,9 @@ namespace LastLane.Content;
 /// <summary>Every sound of the game, and the balance between them.</summary>
 public static class Sounds
 {
+    public static IEnumerable<SoundCue> All =>
+        typeof(Sounds).GetProperties().Where(each => each.PropertyType == typeof(SoundCue)).Select(each => each.GetValue(null)).OfType<SoundCue>();
+
     public static SoundCue PistolShot { get; } =
         new(nameof(PistolShot), GunSounds.Pistol, variants: 3) { Volume = 0.6f, PitchVariation = 0.07f };
 

@@ -36,7 +36,14 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public PixelBox Box => new(0, 0, texture.Width, texture.Height);
 
-    public static Rgba Premultiplied(Rgba pixel) => Scaled(pixel, pixel.A, byte.MaxValue);
+    // Nearly every pixel of a sprite or a glyph is clear or solid, and needs no arithmetic.
+    public static Rgba Premultiplied(Rgba pixel) =>
+        pixel.A switch
+        {
+            0 => default,
+            byte.MaxValue => pixel,
+            _ => Scaled(pixel, pixel.A, byte.MaxValue),
+        };
 
     /// <summary>Makes it the texture that shaders read.</summary>
     public void Bind()
@@ -83,7 +90,7 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     private static Rgba Scaled(Rgba pixel, int times, int over)
     {
-        return times == over ? pixel : new Rgba(Scale(pixel.R), Scale(pixel.G), Scale(pixel.B), pixel.A);
+        return new Rgba(Scale(pixel.R), Scale(pixel.G), Scale(pixel.B), pixel.A);
 
         byte Scale(byte channel) => (byte)Math.Min((channel * times + over / 2) / over, byte.MaxValue);
     }

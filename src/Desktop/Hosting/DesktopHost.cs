@@ -9,6 +9,8 @@ internal sealed class DesktopHost(LaunchOptions options, HostFolders folders, IL
 
     public HostFolders Folders => folders;
 
+    public bool SavesInBackground => true;
+
     public ILogSink Log => log;
 
     public GpuDisplay Display { get; } = new() { IsWatched = true };

@@ -5,7 +5,7 @@ namespace LastLane.Desktop;
 /// <summary>Takes the process from its command line to its exit code.</summary>
 public static class Launcher
 {
-    /// <param name="load">Gives the content to run, and the scene that a variant starts in.</param>
+    /// <param name="load">Gives the content to run, and the scene that a variant starts in. It is called on another thread.</param>
     public static int Run(string[] args, Func<Variant, (Catalogue Catalogue, string StartScene)> load)
     {
         try
@@ -24,12 +24,15 @@ public static class Launcher
     private static void Play(LaunchOptions options, Func<Variant, (Catalogue, string)> load)
     {
         using var signals = new QuitSignals();
+
+        // Opening the window takes the longest of all, and only this thread can do it.
+        var content = Task.Run(() => load(options.Variant));
         using var window = new Window("Last Lane");
         var folders = DataFolder.Prepare(options.DataFolder);
         using var log = new LogFile(folders.Persistent);
         try
         {
-            var (catalogue, startScene) = load(options.Variant);
+            var (catalogue, startScene) = content.GetAwaiter().GetResult();
             using var host = new DesktopHost(options, folders, log);
             using var engine = new Engine(host, catalogue);
             Log.Info($"Variant {options.Variant}, seed {host.Seed}, drawn by {host.Display.Driver}");

@@ -19,7 +19,7 @@ public sealed partial class Engine : IDisposable
         Random = new Random(host.Seed);
         Time = new FrameClock(host.Clock);
         running = this;
-        Preferences = new PreferenceStore(host.Folders.Persistent);
+        Preferences = new PreferenceStore(host.Folders.Persistent, host.SavesInBackground);
     }
 
     public static Engine Current => running ?? throw new InvalidOperationException("No engine is running.");
@@ -110,6 +110,9 @@ public sealed partial class Engine : IDisposable
 
         Scenes.UnloadAll();
         DestroyPending();
+
+        // A save that is still under way may yet fail, and the last one must then make up for it.
+        Preferences.FinishSaving();
         Preferences.Save();
         Dispose();
     }
@@ -122,6 +125,7 @@ public sealed partial class Engine : IDisposable
 
         try
         {
+            Preferences.FinishSaving();
             for (var i = disposableServices.Count - 1; i >= 0; i--)
                 disposableServices[i].Dispose();
         }

@@ -9,6 +9,9 @@ public interface IHost
 
     HostFolders Folders { get; }
 
+    /// <summary>Whether the preferences reach the disk on another thread, a moment after they are saved.</summary>
+    bool SavesInBackground { get; }
+
     ILogSink Log { get; }
 
     IDevice Device { get; }

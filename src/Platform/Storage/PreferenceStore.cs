@@ -6,11 +6,14 @@ internal sealed class PreferenceStore
     private readonly string path;
     private readonly string sparePath;
     private readonly SortedDictionary<string, object> values;
+    private readonly WriteQueue writes;
     private bool hasChanges;
+    private volatile bool lastWriteFailed;
     private bool mustSetAside;
 
-    public PreferenceStore(string folder)
+    public PreferenceStore(string folder, bool savesInBackground)
     {
+        writes = new WriteQueue(savesInBackground);
         path = Path.Combine(folder, "preferences.json");
         sparePath = Path.Combine(folder, "preferences.last-good.json");
 
@@ -40,24 +43,16 @@ internal sealed class PreferenceStore
 
     public void Save()
     {
-        if (!hasChanges)
+        if (!hasChanges && !lastWriteFailed)
             return;
 
-        try
-        {
-            if (mustSetAside)
-                SetAside();
-
-            var bytes = PreferenceFormat.Write(values);
-            AtomicFile.Write(path, bytes);
-            AtomicFile.Write(sparePath, bytes, flushToDisk: false);
-            hasChanges = false;
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"The preferences could not be saved: {exception.Message}");
-        }
+        hasChanges = false;
+        var bytes = PreferenceFormat.Write(values);
+        writes.Add(() => Write(bytes));
     }
+
+    /// <summary>Waits until every save so far is on the disk, or has failed.</summary>
+    public void FinishSaving() => writes.Finish();
 
     private static SortedDictionary<string, object>? TryRead(string file)
     {
@@ -69,6 +64,24 @@ internal sealed class PreferenceStore
         {
             Log.Warning($"{Path.GetFileName(file)} cannot be used: {exception.Message}");
             return null;
+        }
+    }
+
+    private void Write(byte[] bytes)
+    {
+        try
+        {
+            if (mustSetAside)
+                SetAside();
+
+            AtomicFile.Write(path, bytes);
+            AtomicFile.Write(sparePath, bytes, flushToDisk: false);
+            lastWriteFailed = false;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            lastWriteFailed = true;
+            Log.Error($"The preferences could not be saved: {exception.Message}");
         }
     }
 

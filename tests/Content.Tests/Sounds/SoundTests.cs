@@ -4,11 +4,7 @@ namespace LastLane.Tests;
 
 public sealed class SoundTests
 {
-    private static readonly Dictionary<string, SoundCue> Cues = typeof(Sounds)
-        .GetProperties()
-        .Select(property => property.GetValue(null))
-        .OfType<SoundCue>()
-        .ToDictionary(cue => cue.Name);
+    private static readonly Dictionary<string, SoundCue> Cues = Sounds.All.ToDictionary(cue => cue.Name);
 
     public static TheoryData<string> Names => [.. Cues.Keys];
 

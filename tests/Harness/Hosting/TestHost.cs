@@ -13,6 +13,8 @@ public sealed class TestHost : IHost, IDisposable
 
     public HostFolders Folders { get; }
 
+    public bool SavesInBackground { get; init; }
+
     public RecordedLog Log { get; } = new();
 
     public RecordedSounds Sounds { get; } = new();

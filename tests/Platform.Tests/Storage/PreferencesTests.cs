@@ -8,6 +8,22 @@ public sealed class PreferencesTests : IDisposable
 
     public void Dispose() => test.Dispose();
 
+    [Fact]
+    public void Saves_in_the_background_arrive_in_order_and_before_the_engine_ends()
+    {
+        using var background = new TestEngine(host: new() { SavesInBackground = true });
+        for (var level = 1; level <= 20; level++)
+        {
+            Preferences.SetInt("level", level);
+            Preferences.Save();
+        }
+
+        background.Engine.Dispose();
+        background.Restart();
+
+        Assert.Equal(20, Preferences.GetInt("level"));
+    }
+
     [Theory]
     [InlineData(0.1f + 0.2f)]
     [InlineData(float.Epsilon)]

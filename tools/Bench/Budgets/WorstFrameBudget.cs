@@ -17,7 +17,7 @@ public sealed class WorstFrameBudget : IBenchmark, ITrial
     void ITrial.Run()
     {
         using var window = new BenchWindow();
-        using var game = TestGame.LaunchAtLevel(Level, new() { Display = window.Display });
+        using var game = TestGame.LaunchAtLevel(Level, new() { Display = window.Display, SavesInBackground = true });
         window.Present();
         var flamethrower = game.Controller.player.stateHandlerFlamethrower;
         var (frames, flamed, start) = (new List<double>(), false, Stopwatch.GetTimestamp());
@@ -37,12 +37,9 @@ public sealed class WorstFrameBudget : IBenchmark, ITrial
         {
             window.Present();
             frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            if (frames[^1] > 16) Console.Error.WriteLine($"DBG {frames.Count} {frames[^1]:0} {game.Controller.CurrentState} jit {System.Runtime.JitInfo.GetCompilationTime(true).TotalMilliseconds - jit:0.0} gc {(GC.GetTotalPauseDuration() - gc).TotalMilliseconds:0.0} {game.Host.Sounds.Played.LastOrDefault()}"); //DBG
-            jit = System.Runtime.JitInfo.GetCompilationTime(true).TotalMilliseconds; gc = GC.GetTotalPauseDuration(); //DBG
             flamed |= flamethrower.IsEnabled;
             window.Window.AwaitNextFrame();
             start = Stopwatch.GetTimestamp();
         }
     }
-    private double jit; private TimeSpan gc; //DBG
 }

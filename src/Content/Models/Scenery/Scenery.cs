@@ -7,6 +7,8 @@ public static class Scenery
     private static readonly Lazy<(Mesh Solid, Mesh Sheer)[]> Baked = new(Bake);
     private static readonly Mesh Distance = Dusk.PaintDistance();
 
+    internal static IReadOnlyList<(Mesh Solid, Mesh Sheer)> Stretches => Baked.Value;
+
     /// <summary>Gives the stretches in ring order, laid end to end from the origin.</summary>
     public static SceneObject[] Build(SceneObject parent)
     {
@@ -17,23 +19,17 @@ public static class Scenery
         var stretches = new SceneObject[Ring.Length];
         for (var i = 0; i < Ring.Length; i++)
         {
-            stretches[i] = parent.Part(Ring[i].Name, Baked.Value[i].Solid, new(0, 0, i * Field.StretchLength)).Object;
-            stretches[i].Part("Light and shade", Baked.Value[i].Sheer, material: Surfaces.Ground);
+            stretches[i] = parent.Part(Ring[i].Name, Stretches[i].Solid, new(0, 0, i * Field.StretchLength)).Object;
+            stretches[i].Part("Light and shade", Stretches[i].Sheer, material: Surfaces.Ground);
         }
         return stretches;
     }
 
-    /// <summary>Tracing takes long enough to be felt at the start, so the stretches are traced side by side.</summary>
-    private static (Mesh, Mesh)[] Bake()
+    private static (Mesh, Mesh)[] Bake() => [.. Ring.AsParallel().AsOrdered().Select(Bake)];
+
+    private static (Mesh, Mesh) Bake(Stretch stretch)
     {
-        var traced = Ring.AsParallel().AsOrdered().Select(stretch => (stretch.Name, Faces: stretch.Trace())).ToArray();
-        return Array.ConvertAll(
-            traced,
-            stretch =>
-                (
-                    Meshes.Bake(stretch.Name, stretch.Faces.Solid),
-                    Meshes.Bake($"{stretch.Name} light and shade", stretch.Faces.Sheer)
-                )
-        );
+        var faces = stretch.Trace();
+        return (Meshes.Bake(stretch.Name, faces.Solid), Meshes.Bake($"{stretch.Name} light and shade", faces.Sheer));
     }
 }

@@ -10,7 +10,7 @@ public static class Baking
     public static void Begin()
     {
         // In the order in which they are needed.
-        Task.Run(() => Logo.Full);
+        Task.Run(() => (Poster.Dusk, Logo.Full));
         Task.Run(() => Zombie.Regular);
         Task.Run(() => Scenery.Stretches);
         Task.Run(() => Parallel.ForEach(Sounds.All, cue => _ = cue.Clips));

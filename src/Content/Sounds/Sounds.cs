@@ -4,7 +4,11 @@ namespace LastLane.Content;
 public static class Sounds
 {
     public static IEnumerable<SoundCue> All =>
-        typeof(Sounds).GetProperties().Where(each => each.PropertyType == typeof(SoundCue)).Select(each => each.GetValue(null)).OfType<SoundCue>();
+        typeof(Sounds)
+            .GetProperties()
+            .Where(each => each.PropertyType == typeof(SoundCue))
+            .Select(each => each.GetValue(null))
+            .OfType<SoundCue>();
 
     public static SoundCue PistolShot { get; } =
         new(nameof(PistolShot), GunSounds.Pistol, variants: 3) { Volume = 0.6f, PitchVariation = 0.07f };

@@ -12,7 +12,7 @@ internal static class Poster
     private static readonly Colour Haze = Colour.Hex(0xFF9E6D);
 
     /// <summary>It lies behind a logo, and need not be as sharp.</summary>
-    public static Sprite Dusk => Atlas.Get(nameof(Poster), new(Width, Height), Draw, density: 0.75f);
+    public static Sprite Dusk => Atlas.Get(nameof(Poster), new(Width, Height), Draw, density: 0.5f);
 
     private static void Draw(Sketch s)
     {

@@ -1,4 +1,3 @@
-using System.Buffers;
 using Raylib_cs;
 using TextureFilter = Tessark.Platform.TextureFilter;
 using TextureWrap = Tessark.Platform.TextureWrap;
@@ -13,6 +12,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     private readonly Texture texture;
     private readonly uint id;
     private readonly RenderTexture2D surface;
+    private readonly int levels = 1;
     private (TextureFilter, TextureWrap, bool)? sampling;
     private int version = -1;
     private bool mipmapsAreStale;
@@ -30,7 +30,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
         else
         {
-            id = Rlgl.LoadTexture(null, texture.Width, texture.Height, Format, 1);
+            levels = TextureUpload.LevelsOf(texture);
+            id = Rlgl.LoadTexture(null, texture.Width, texture.Height, Format, levels);
         }
     }
 
@@ -52,8 +53,8 @@ internal sealed unsafe class GpuTexture : IDisposable
             Upload();
         if (texture.Mipmaps && mipmapsAreStale)
         {
-            var levels = 0;
-            Rlgl.GenTextureMipmaps(id, texture.Width, texture.Height, Format, &levels);
+            var made = 0;
+            Rlgl.GenTextureMipmaps(id, texture.Width, texture.Height, Format, &made);
             mipmapsAreStale = false;
         }
         if (sampling != (texture.Filter, texture.Wrap, texture.Mipmaps))
@@ -97,16 +98,10 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     private void Upload()
     {
-        var (firstRow, rows) = texture.RowsChangedSince(version);
-        var source = texture.Pixels.Slice(firstRow * texture.Width, rows * texture.Width);
-        var pixels = ArrayPool<Rgba>.Shared.Rent(source.Length);
-        for (var i = 0; i < source.Length; i++)
-            pixels[i] = Premultiplied(source[i]);
-        fixed (Rgba* first = pixels)
-            Rlgl.UpdateTexture(id, 0, firstRow, texture.Width, rows, Format, first);
-        ArrayPool<Rgba>.Shared.Return(pixels);
+        Rlgl.EnableTexture(id);
+        TextureUpload.Send(texture, texture.RowsChangedSince(version), levels);
         version = texture.Version;
-        mipmapsAreStale = true;
+        mipmapsAreStale = levels == 1;
     }
 
     private void SetSampling()

@@ -6,7 +6,7 @@ namespace LastLane.Desktop;
 internal sealed unsafe class ViewPainter(GpuCache<Texture, GpuTexture> textures) : IDisposable
 {
     // A software rasteriser fills pixels on other threads only once it is told to, and can meanwhile go on with vertices.
-    private const int TrianglesPerFlush = 30_000;
+    private const int TrianglesPerFlush = 15_000;
 
     private readonly Dictionary<SurfaceKind, ShaderProgram> programs = [];
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));

@@ -6,6 +6,16 @@ namespace LastLane.Tests;
 public class ShooterFlowTests
 {
     [Fact]
+    public void The_menu_takes_a_press_when_the_log_says_that_it_is_ready()
+    {
+        using var game = TestGame.Launch();
+
+        game.RunUntil(() => game.Host.Log.Entries.Any(entry => entry.Message == TemplateGameManager.ReadyMessage));
+
+        Assert.True(game.MainMenu.startButton.IsReachable);
+    }
+
+    [Fact]
     public void A_won_level_shows_the_level_complete_menu_and_the_next_game_starts_by_itself()
     {
         using var game = TestGame.Launch(seed: 7);

@@ -13,7 +13,8 @@ internal static class HeavyLevel
     // Short enough for the whole crowd to be on the move still.
     private const int FramesPerRound = 240;
 
-    public static TestGame Launch(IDisplay display) => TestGame.LaunchAtLevel(Number, new() { Display = display, SavesInBackground = true });
+    public static TestGame Launch(IDisplay display) =>
+        TestGame.LaunchAtLevel(Number, new() { Display = display, SavesInBackground = true });
 
     /// <summary>
     /// Starts the level from the menu, and gives the moving zombies' positions for each of its next frames, which the
@@ -47,5 +48,6 @@ internal static class HeavyLevel
         game.Host.Display = display;
     }
 
-    private static bool IsMoving(Enemy zombie) => zombie is { IsActiveAndAlive: true, CurrentMovementController: not null };
+    private static bool IsMoving(Enemy zombie) =>
+        zombie is { IsActiveAndAlive: true, CurrentMovementController: not null };
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using LastLane.Content;
 using LastLane.Harness;
 
 namespace LastLane.Bench;
@@ -16,6 +17,7 @@ public sealed class MemoryBudget : IBenchmark, ITrial
 
     void ITrial.Run()
     {
+        Baking.Begin();
         using var window = new BenchWindow();
         using var game = HeavyLevel.Launch(window.Display);
         game.Engine.On(FramePhase.Finished, window.Present);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using LastLane.Content;
 using LastLane.Harness;
 
 namespace LastLane.Bench;
@@ -16,8 +17,10 @@ public sealed class WorstFrameBudget : IBenchmark, ITrial
 
     void ITrial.Run()
     {
+        Baking.Begin();
         using var window = new BenchWindow();
         using var game = TestGame.LaunchAtLevel(Level, new() { Display = window.Display, SavesInBackground = true });
+        game.AwaitMenu();
         window.Present();
         var flamethrower = game.Controller.player.stateHandlerFlamethrower;
         var (frames, flamed, start) = (new List<double>(), false, Stopwatch.GetTimestamp());
@@ -29,7 +32,7 @@ public sealed class WorstFrameBudget : IBenchmark, ITrial
         game.AwaitMenu();
         game.Run(1);
 
-        if (!flamed || !game.Host.Sounds.Played.Contains(nameof(Content.Sounds.Explosion)))
+        if (!flamed || !game.Host.Sounds.Played.Contains(nameof(Sounds.Explosion)))
             throw new InvalidOperationException("The level was played without a flame or a blast.");
         Measure.Ratio("worst_frame", frames.Max(), "median_frame", frames.Median());
 

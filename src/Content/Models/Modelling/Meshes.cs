@@ -12,36 +12,33 @@ public static class Meshes
         return facets;
     }
 
-    public static Mesh Bake(string name, IEnumerable<Facet> facets)
+    public static Mesh Bake(string name, IReadOnlyList<Facet> facets)
     {
-        List<Vector3> positions = [];
-        List<Vector3> normals = [];
-        List<Colour> colours = [];
-        List<Finish> finishes = [];
-        List<int> indices = [];
+        var corners = facets.Sum(facet => facet.Corners.Length);
+        var (positions, normals) = (new Vector3[corners], new Vector3[corners]);
+        var (colours, finishes) = (new Colour[corners], new Finish[corners]);
+        var indices = new int[3 * (corners - 2 * facets.Count)];
+        var (corner, index) = (0, 0);
         foreach (var facet in facets)
         {
-            var first = positions.Count;
-            var normal = facet.Normal;
-            for (var i = 0; i < facet.Corners.Length; i++)
+            var (first, normal) = (corner, facet.Normal);
+            for (var i = 0; i < facet.Corners.Length; i++, corner++)
             {
-                positions.Add(facet.Corners[i]);
-                normals.Add(normal);
-                colours.Add(facet.Paints[i].Colour);
-                finishes.Add(facet.Paints[i].Finish);
+                (positions[corner], normals[corner]) = (facet.Corners[i], normal);
+                (colours[corner], finishes[corner]) = (facet.Paints[i].Colour, facet.Paints[i].Finish);
                 if (i >= 2)
-                    indices.AddRange(first, first + i - 1, first + i);
+                    (indices[index++], indices[index++], indices[index++]) = (first, corner - 1, corner);
             }
         }
 
         return new Mesh
         {
             Name = name,
-            Positions = [.. positions],
-            Normals = [.. normals],
-            Colours = [.. colours],
-            Finishes = [.. finishes],
-            Indices = [.. indices],
+            Positions = positions,
+            Normals = normals,
+            Colours = colours,
+            Finishes = finishes,
+            Indices = indices,
         };
     }
 }

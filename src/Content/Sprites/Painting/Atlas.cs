@@ -2,7 +2,10 @@ using System.Collections.Concurrent;
 
 namespace LastLane.Content;
 
-/// <summary>Paints each sprite when it is first asked for, into shared pages that last as long as the process.</summary>
+/// <summary>
+/// Gives each sprite a place when it is first asked for, in shared pages that last as long as the process. It is
+/// painted on another thread, while the panel that asked for it is still being built.
+/// </summary>
 internal static class Atlas
 {
     private const int PageSide = 1024;
@@ -12,8 +15,7 @@ internal static class Atlas
 
     private static readonly ConcurrentDictionary<string, Sprite> Sprites = [];
     private static readonly Lock Painting = new();
-    private static Texture? page;
-    private static (int X, int Y, int Height) shelf;
+    private static readonly List<Shelf> Shelves = [];
 
     /// <param name="size">Of the sketch, in its own units.</param>
     /// <param name="density">Pixels for each of those units.</param>
@@ -34,7 +36,10 @@ internal static class Atlas
                 name,
                 _ =>
                 {
-                    var (texture, region) = Place(Sketch.Paint(size, density, draw));
+                    var (texture, region) = Place(
+                        Sketch.PixelSize(size, density),
+                        Task.Run(() => Sketch.Paint(size, density, draw))
+                    );
                     return new Sprite(texture, region)
                     {
                         Name = name,
@@ -45,20 +50,41 @@ internal static class Atlas
             );
     }
 
-    private static (Texture Page, Rect? Region) Place(Texture picture)
+    private static (Texture Page, Rect? Region) Place((int Width, int Height) size, Task<Texture> picture)
     {
-        var (width, height) = (picture.Width, picture.Height);
+        var (width, height) = size;
         if (Math.Max(width, height) > PageSide / 3)
-            return (picture, null);
+        {
+            var own = new Texture(width, height) { Mipmaps = true };
+            own.WriteWhenReady(0, 0, picture);
+            return (own, null);
+        }
 
-        if (shelf.X + width + Gutter > PageSide)
-            shelf = (0, shelf.Y + shelf.Height, 0);
-        if (page is null || shelf.Y + height + Gutter > PageSide)
-            (page, shelf) = (new Texture(PageSide, PageSide) { Name = "Interface", Mipmaps = true }, default);
+        var shelf = FindShelf(width + Gutter, height + Gutter);
+        var (x, y) = (shelf.Used + Gutter, shelf.Y + Gutter);
+        shelf.Page.WriteWhenReady(x, y, picture);
+        shelf.Used = x + width;
+        return (shelf.Page, new Rect(x, y, width, height));
+    }
 
-        var (x, y) = (shelf.X + Gutter, shelf.Y + Gutter);
-        page.Write(x, y, width, height, picture.Pixels);
-        shelf = (x + width, shelf.Y, Math.Max(shelf.Height, height + Gutter));
-        return (page, new Rect(x, y, width, height));
+    /// <summary>A shelf with room that is not much taller than needed, or else a new one.</summary>
+    private static Shelf FindShelf(int width, int height)
+    {
+        if (Shelves.Find(shelf => shelf.Used + width <= PageSide && shelf.Suits(height)) is { } known)
+            return known;
+
+        Shelves.Add(
+            Shelves is [.., var top] && top.Y + top.Height + height <= PageSide
+                ? new Shelf(top.Page, top.Y + top.Height, height)
+                : new Shelf(new Texture(PageSide, PageSide) { Name = "Interface", Mipmaps = true }, 0, height)
+        );
+        return Shelves[^1];
+    }
+
+    private sealed record Shelf(Texture Page, int Y, int Height)
+    {
+        public int Used { get; set; }
+
+        public bool Suits(int height) => height <= Height && 3 * height >= 2 * Height;
     }
 }

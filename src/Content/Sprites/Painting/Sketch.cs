@@ -8,12 +8,15 @@ internal sealed class Sketch(SKCanvas canvas)
     /// <summary>The width of the ink round each solid.</summary>
     public float Rim { get; set; } = 5;
 
+    public static (int Width, int Height) PixelSize(Vector2 size, float density) =>
+        ((int)MathF.Round(size.X * density), (int)MathF.Round(size.Y * density));
+
     public static Texture Paint(Vector2 size, float density, Action<Sketch> draw)
     {
-        var pixels = Vector2.Round(size * density);
+        var (width, height) = PixelSize(size, density);
         var texture = Texture.Paint(
-            (int)pixels.X,
-            (int)pixels.Y,
+            width,
+            height,
             canvas =>
             {
                 canvas.Scale(density);

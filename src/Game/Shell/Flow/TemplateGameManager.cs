@@ -9,6 +9,9 @@ namespace Template;
 /// <summary>Leads a game from the splash to the menu, into play and back, and decides on adverts along the way.</summary>
 public abstract partial class TemplateGameManager : BaseTemplateGameManager
 {
+    /// <summary>Logged once the first menu takes presses, so that the log tells how long a launch took.</summary>
+    public const string ReadyMessage = "Ready to play";
+
     public const string UiConfigurationName = "configuration/prototype_ui_configuration";
     public const string BonusDescriptionKey = "Bonus_Description";
     public const string UnlockRandomKey = "UNLOCK RANDOM";
@@ -153,5 +156,10 @@ public abstract partial class TemplateGameManager : BaseTemplateGameManager
 
         TemplateInitialiser.UnloadLogoSplash();
         SetupScene(scene);
+
+        do yield return Wait.NextFrame;
+        while (UiManager.InputBlocked);
+        yield return Wait.EndOfFrame;
+        Log.Info(ReadyMessage);
     }
 }

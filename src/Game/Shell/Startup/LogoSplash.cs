@@ -6,9 +6,6 @@ namespace Template;
 /// <summary>The screen shown until the game is ready. It carries its own translations, as no others are loaded yet.</summary>
 public class LogoSplash : Component
 {
-    /// <summary>Logged when the splash goes, so that the log tells how long a launch took.</summary>
-    public const string GoneMessage = "The splash has gone";
-
     [Stored]
     public AdvancedText? loadingText;
 
@@ -23,8 +20,6 @@ public class LogoSplash : Component
         if (translation is not null)
             loadingText?.Content = translation.text;
     }
-
-    protected override void OnDestroyed() => Log.Info(GoneMessage);
 
     /// <summary>The loading text in one language.</summary>
     public class Translation

@@ -39,14 +39,16 @@ public partial class Texture
     private static SKImageInfo Layout(int width, int height) =>
         new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
-    private static Texture FromBitmap(SKBitmap bitmap)
+    private static unsafe Texture FromBitmap(SKBitmap bitmap)
     {
-        using var straight = new SKBitmap(Layout(bitmap.Width, bitmap.Height));
-        using var source = bitmap.PeekPixels();
-        source.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
-
         var texture = new Texture(bitmap.Width, bitmap.Height);
-        texture.CopyUpsideDown(MemoryMarshal.Cast<byte, Rgba>(straight.GetPixelSpan()), texture.Storage);
+        var row = Layout(bitmap.Width, height: 1);
+        using var source = bitmap.PeekPixels();
+        fixed (Rgba* bottom = texture.Storage)
+        {
+            for (var y = 0; y < bitmap.Height; y++)
+                source.ReadPixels(row, (nint)(bottom + y * bitmap.Width), row.RowBytes, 0, bitmap.Height - 1 - y);
+        }
         return texture;
     }
 

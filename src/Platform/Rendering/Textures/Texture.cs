@@ -18,6 +18,7 @@ public enum TextureWrap
 public partial class Texture : Asset
 {
     private Rgba[]? pixels;
+    private List<(int X, int Y, Task<Texture> Picture)>? promised;
     private (Texture Alpha, int Versions, Texture Result)? joined;
 
     // The version at which each row last changed, so that a growing atlas is not uploaded whole for each glyph.
@@ -48,12 +49,27 @@ public partial class Texture : Asset
     public bool IsReadable { get; set; } = true;
 
     /// <summary>Rises with every write.</summary>
-    public int Version { get; private set; }
+    public int Version
+    {
+        get
+        {
+            TakeInPromised();
+            return field;
+        }
+        private set;
+    }
 
     /// <summary>Every pixel, row by row from the bottom.</summary>
     public ReadOnlySpan<Rgba> Pixels => Storage;
 
-    private Rgba[] Storage => pixels ??= new Rgba[Width * Height];
+    private Rgba[] Storage
+    {
+        get
+        {
+            TakeInPromised();
+            return pixels ??= new Rgba[Width * Height];
+        }
+    }
 
     /// <summary>One pixel. Reading outside the texture follows <see cref="Wrap"/>.</summary>
     public Rgba this[int x, int y]
@@ -101,9 +117,13 @@ public partial class Texture : Asset
         rowVersions.AsSpan(y, height).Fill(++Version);
     }
 
+    /// <summary>Writes a picture that another thread is still making. Only the next use of the pixels waits for it.</summary>
+    public void WriteWhenReady(int x, int y, Task<Texture> picture) => (promised ??= []).Add((x, y, picture));
+
     /// <summary>The band of rows that holds everything written after <paramref name="version"/>.</summary>
     public (int First, int Count) RowsChangedSince(int version)
     {
+        TakeInPromised();
         var first = rowVersions.AsSpan().IndexOfAnyInRange(version + 1, int.MaxValue);
         var last = rowVersions.AsSpan().LastIndexOfAnyInRange(version + 1, int.MaxValue);
         return first < 0 ? (0, 0) : (first, last - first + 1);
@@ -121,6 +141,21 @@ public partial class Texture : Asset
             result[x, y] = this[x, y] with { A = alpha[x * alpha.Width / Width, y * alpha.Height / Height].R };
         joined = (alpha, Version + alpha.Version, result);
         return result;
+    }
+
+    private void TakeInPromised()
+    {
+        if (promised is not { } due)
+            return;
+
+        promised = null;
+        foreach (var (x, y, making) in due)
+        {
+            var picture = making.GetAwaiter().GetResult();
+            if (pixels is null && picture.Size == Size)
+                pixels = picture.Storage;
+            Write(x, y, picture.Width, picture.Height, picture.Pixels);
+        }
     }
 
     private int Wrapped(int index, int length) =>

@@ -139,6 +139,29 @@ public sealed class HookTests : IDisposable
     }
 
     [Fact]
+    public void Destruction_takes_what_a_hook_adds_and_spares_what_a_hook_moves_away()
+    {
+        var doomed = new SceneObject("doomed");
+        var (first, rescued) = (doomed.AddChild("first"), doomed.AddChild("rescued"));
+        List<EngineObject> added = [];
+        Probe.On(
+            first,
+            "a",
+            "destroyed",
+            _ =>
+            {
+                added = [doomed.AddChild("late"), doomed.Add<Probe>()];
+                rescued.Transform.SetParent(null);
+            }
+        );
+
+        doomed.DestroyNow();
+
+        Assert.Equal([false, false], added.Select(thing => thing.IsAlive()));
+        Assert.Equal([rescued], Scenes.Active.Roots);
+    }
+
+    [Fact]
     public void Identities_leave_room_for_small_offsets()
     {
         var (first, second) = (new TextAsset(""), new TextAsset(""));

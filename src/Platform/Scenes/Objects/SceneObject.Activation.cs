@@ -59,14 +59,7 @@ public sealed partial class SceneObject
     private protected override void TearDown()
     {
         Refresh();
-        foreach (var component in components.ToArray())
-        {
-            if (component != Transform)
-                component.DestroyWithObject();
-        }
-
-        foreach (var child in Transform.Children.ToArray())
-            child.Object.DestroyNow();
+        while (DestroyNextPart()) { }
 
         var parent = Transform.Parent;
         Transform.DestroyWithObject();
@@ -74,6 +67,28 @@ public sealed partial class SceneObject
         Scene?.RemoveRoot(this);
         IsActive = false;
         parent?.Object.Broadcast(Hook.ChildrenChanged);
+    }
+
+    // One at a time and from no list made beforehand: a hook may add a part, or move a child to safety.
+    private bool DestroyNextPart()
+    {
+        foreach (var component in components)
+        {
+            if (component == Transform || component.IsBeingDestroyed)
+                continue;
+            component.DestroyWithObject();
+            return true;
+        }
+
+        for (var i = 0; i < Transform.Children.Count; i++)
+        {
+            if (Transform.Children[i].Object is not { IsBeingDestroyed: false } child)
+                continue;
+            child.DestroyNow();
+            return true;
+        }
+
+        return false;
     }
 
     private void SetScene(Scene? scene)

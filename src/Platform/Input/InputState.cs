@@ -22,9 +22,6 @@ public sealed class InputState
     /// <summary>May share a frame with <see cref="PointerWentDown"/>, and then comes after it.</summary>
     public bool PointerWentUp { get; private set; }
 
-    /// <summary>The press ended without a release, as when the input was captured: it is no click.</summary>
-    public bool PointerWasCancelled { get; private set; }
-
     public bool PointerIsDown { get; private set; }
 
     /// <summary>Every finger, oldest first. Each begins in one frame and is listed as over in a later one.</summary>
@@ -44,7 +41,7 @@ public sealed class InputState
 
     internal void BeginFrame()
     {
-        PointerWentDown = PointerWentUp = PointerWasCancelled = false;
+        PointerWentDown = PointerWentUp = false;
         TypedText = "";
         keysPressed.Clear();
         keysStruck.Clear();
@@ -129,7 +126,6 @@ public sealed class InputState
         PointerIsDown = input.Kind == InputEventKind.Press;
         PointerWentDown |= PointerIsDown && !wasDown;
         PointerWentUp |= wasDown && input.Kind == InputEventKind.Lift;
-        PointerWasCancelled |= wasDown && input.Kind == InputEventKind.Cancel;
     }
 
     private void MoveTo(int index, Vector2 position)

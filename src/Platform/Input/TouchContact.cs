@@ -1,13 +1,5 @@
 namespace Tessark.Platform;
 
-/// <summary>What makes a touch.</summary>
-public enum TouchKind
-{
-    Direct,
-    Indirect,
-    Stylus,
-}
-
 /// <summary>How a finger or a stylus meets the screen. Angles are in radians, and radii in pixels.</summary>
 public readonly record struct TouchContact(
     TouchKind Kind,

@@ -14,12 +14,4 @@ public static class Chance
 
     /// <summary>A number between two ends, both included, in either order.</summary>
     public static float Range(float from, float to) => Maths.LerpUnclamped(from, to, Value);
-
-    /// <summary>A unit vector, every direction as likely as any other.</summary>
-    public static Vector3 Direction()
-    {
-        var z = Range(-1f, 1f);
-        var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
-        return new Vector3(new Vector2(cos, sin) * MathF.Sqrt(1 - z * z), z);
-    }
 }

@@ -1,4 +1,3 @@
-using MetaGame;
 using Tessark.Platform.Online;
 
 namespace LastLane.Tests;

@@ -2,7 +2,6 @@ using Game;
 using LastLane.Content;
 using MetaGame;
 using Template;
-using Tessark.Platform.Online;
 using static Template.TemplateStoreManager;
 
 namespace LastLane.Tests;

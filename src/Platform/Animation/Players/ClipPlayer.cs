@@ -35,7 +35,7 @@ public sealed class ClipPlayer : AnimationComponent
 
         if (playing == known)
             Stop();
-        return states[name] = new ClipState(this, clip, name);
+        return states[name] = new ClipState(this, clip);
     }
 
     public void Play()

@@ -6,17 +6,14 @@ public sealed class ClipState
     private readonly ClipPlayer player;
     private BoundChannel[]? channels;
 
-    internal ClipState(ClipPlayer player, AnimationClip clip, string name)
+    internal ClipState(ClipPlayer player, AnimationClip clip)
     {
         this.player = player;
         Clip = clip;
-        Name = name;
         Loops = clip.Loops;
     }
 
     public AnimationClip Clip { get; }
-
-    public string Name { get; }
 
     public float Length => Clip.Length;
 

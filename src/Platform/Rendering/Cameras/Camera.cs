@@ -1,14 +1,5 @@
 namespace Tessark.Platform;
 
-/// <summary>What a camera shows where nothing is drawn.</summary>
-public enum Backdrop
-{
-    Sky,
-
-    /// <summary>On the screen, what earlier cameras drew shows through a colour that is not opaque.</summary>
-    Colour,
-}
-
 /// <summary>Looks along its object's forward axis and draws what it sees, each frame while it is enabled.</summary>
 public sealed class Camera : Component
 {
@@ -74,9 +65,7 @@ public sealed class Camera : Component
         }
     }
 
-    public float PixelWidth => PixelRect.Width;
-    public float PixelHeight => PixelRect.Height;
-    public float Aspect => PixelWidth / PixelHeight;
+    public float Aspect => PixelRect.Width / PixelRect.Height;
 
     /// <summary>From the world to clip space, where x and y run from -1 to 1 and z from 0, near, to 1, far.</summary>
     internal Matrix4x4 WorldToClip

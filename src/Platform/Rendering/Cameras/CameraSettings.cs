@@ -1,13 +1,5 @@
 namespace Tessark.Platform;
 
-/// <summary>Which extra pictures of the scene a camera is asked to keep.</summary>
-public enum DepthTexture
-{
-    None,
-    Depth,
-    DepthAndNormals,
-}
-
 /// <summary>Options of a camera that are stored and that our renderer has no use for.</summary>
 public sealed class CameraSettings
 {

@@ -28,8 +28,6 @@ public sealed class EmitterShape
 
     internal (Vector3 Position, Vector3 Direction) Draw() => draw();
 
-    private static float Across() => CosmeticChance.Between(-0.5f, 0.5f);
-
     private static (Vector3, Vector3) Outwards(Vector3 direction, float radius) =>
         (direction * radius * MathF.Cbrt(CosmeticChance.Between(0, 1)), direction);
 }

@@ -1,19 +1,5 @@
 namespace Tessark.Platform;
 
-/// <summary>How a texture is read between its pixels.</summary>
-public enum TextureFilter
-{
-    Smooth,
-    Nearest,
-}
-
-/// <summary>How a texture is read beyond its edges.</summary>
-public enum TextureWrap
-{
-    Clamp,
-    Repeat,
-}
-
 /// <summary>A picture in memory. Row 0 and texture coordinate v = 0 are at the bottom.</summary>
 public partial class Texture : Asset
 {

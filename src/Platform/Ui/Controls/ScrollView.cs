@@ -48,9 +48,6 @@ public class ScrollView : UiComponent, IDragListener, IPointerDownListener
     [Stored]
     public float SpringTime { get; set; } = 0.08f;
 
-    [Stored]
-    public bool Inertia { get; set; } = true;
-
     /// <summary>The share of its speed that coasting content still has after a second.</summary>
     [Stored]
     public float SpeedKept { get; set; } = 0.1f;
@@ -181,7 +178,7 @@ public class ScrollView : UiComponent, IDragListener, IPointerDownListener
     private (float Moved, float Speed) Coast(float speed, float step)
     {
         speed *= MathF.Pow(SpeedKept, step);
-        return Inertia && MathF.Abs(speed) >= RestingSpeed ? (speed * step, speed) : (0, 0);
+        return MathF.Abs(speed) >= RestingSpeed ? (speed * step, speed) : (0, 0);
     }
 
     /// <summary>How far beyond its ends the content would be at an anchored position.</summary>

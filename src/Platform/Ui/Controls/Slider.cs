@@ -34,20 +34,13 @@ public class Slider : Control, IDragListener
         set => StoreLimit(ref field, value);
     } = 1;
 
-    [Stored]
-    public bool WholeNumbers
-    {
-        get;
-        set => StoreLimit(ref field, value);
-    }
-
     public float Value
     {
         get => current;
         set
         {
             var allowed = MathF.Max(Minimum, MathF.Min(Maximum, value));
-            if (!Store(ref current, WholeNumbers ? MathF.Round(allowed) : allowed))
+            if (!Store(ref current, allowed))
                 return;
             ShowValue();
             Changed?.Invoke(current);
@@ -79,7 +72,7 @@ public class Slider : Control, IDragListener
         ShowValue();
     }
 
-    private void StoreLimit<T>(ref T stored, T value)
+    private void StoreLimit(ref float stored, float value)
     {
         if (!Store(ref stored, value))
             return;

@@ -1,0 +1,8 @@
+namespace Tessark.Platform;
+
+/// <summary>How a texture is read beyond its edges.</summary>
+public enum TextureWrap
+{
+    Clamp,
+    Repeat,
+}

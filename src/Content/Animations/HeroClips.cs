@@ -4,11 +4,12 @@ namespace LastLane.Content;
 public static class HeroClips
 {
     private const string Ready = "Ready";
-    private const string Body = "Body";
-    private const string LeftLeg = "Body/LeftLeg";
-    private const string RightLeg = "Body/RightLeg";
-    private const string Head = "Neck/Head";
-    private const string Hat = "Neck/Head/Hat";
+    private const string Figure = "Figure";
+    private const string Body = $"{Figure}/Body";
+    private const string LeftLeg = $"{Body}/LeftLeg";
+    private const string RightLeg = $"{Body}/RightLeg";
+    private const string Head = $"{Figure}/Neck/Head";
+    private const string Hat = $"{Head}/Hat";
     private const string Weapon = "Gun/Hands/Weapon";
 
     public static Move Shoot { get; } = new("Shoot", 0.2f);
@@ -27,7 +28,7 @@ public static class HeroClips
             .State(Death.Name, Falling())
             .On(Death.Name, to: Death.Name, fade: 0.03f)
             .On(Reset.Name, to: Reset.Name, fade: 0)
-            .On(Run.Name, to: Run.Name)
+            .On(Run.Name, to: Run.Name, fade: 0)
             .On(Shoot.Name, to: Shoot.Name, fade: 0, from: [Ready, Reset.Name, Shoot.Name, Run.Name]);
 
     private static AnimationClip Breathing()
@@ -50,13 +51,25 @@ public static class HeroClips
     private static AnimationClip Running()
     {
         const int steps = 12;
-        var hop = Steps(new(0, 0.16f, 0), Vector3.Zero, steps * 2);
+
+        // He clears his own sandbags, which are upon him at once, and then the barrier at the end of the stretch.
+        const float barrier = Field.FarEnd / Field.ScrollSpeed;
+        ClipKey<Vector3>[] height =
+        [
+            (0, Up(0.45f), Ease.Out),
+            (0.14f, Up(1.7f), Ease.In),
+            .. Steps(Vector3.Zero, Up(0.16f), steps * 2).Where(key => key.Time is > 0.35f and < barrier - 0.2f),
+            (barrier - 0.19f, Vector3.Zero, Ease.Out),
+            (barrier, Up(1.8f), Ease.In),
+            (barrier + 0.2f, Vector3.Zero),
+        ];
         return new AnimationClip(Run.Name)
-            .Offset(Body, hop)
-            .Offset(Head, hop)
-            .Offset(Weapon, hop)
+            .Offset(Figure, height)
+            .Offset(Weapon, height)
             .Rotation(LeftLeg, Steps(new(65, 0, 0), new(-50, 0, 0), steps))
             .Rotation(RightLeg, Steps(new(-50, 0, 0), new(65, 0, 0), steps));
+
+        static Vector3 Up(float by) => new(0, by, 0);
 
         static ClipKey<Vector3>[] Steps(Vector3 even, Vector3 odd, int count) =>
             [
@@ -66,18 +79,20 @@ public static class HeroClips
             ];
     }
 
-    /// <summary>Thrown onto his back, while his hat and his gun go their own ways.</summary>
+    /// <summary>Spun onto his back across the road, clear of the advert strip, while his hat and his gun go their own ways.</summary>
     private static AnimationClip Falling() =>
         new AnimationClip(Death.Name, length: Death.Length)
             .Active($"{Weapon}/Arms", (0, false))
             .Active($"{Body}/LimpArms", (0, true))
+            .Offset(Figure, Turn(new(0.9f, 0, -0.1f), 0.38f))
+            .Rotation(Figure, Turn(new(0, 68, 0), 0.38f))
             .Offset(Body, Arc(new(0, 0.55f, -0.5f), new(0, -0.25f, -1), 0.38f))
             .Rotation(Body, Turn(new(-88, 0, 0), 0.38f))
             .Offset(Head, Arc(new(0, 0.05f, -1.28f), new(0, -1.02f, -1.84f), 0.38f))
             .Rotation(Head, Turn(new(-80, 0, 15), 0.38f))
-            .Offset(Hat, Arc(new(-0.6f, 0.5f, 1.1f), new(-1.3f, -0.2f, -0.1f), 0.6f))
+            .Offset(Hat, Arc(new(-0.4f, 0.5f, 1.1f), new(-0.95f, -0.2f, -0.1f), 0.6f))
             .Rotation(Hat, Turn(new(80, 0, 345), 0.6f))
-            .Offset(Weapon, Arc(new(0.5f, 0.9f, -0.3f), new(1.1f, -1.1f, -0.7f), 0.5f))
+            .Offset(Weapon, Arc(new(0.5f, 0.9f, -0.3f), new(0.9f, -1.1f, -0.1f), 0.5f))
             .Rotation(Weapon, Turn(new(0, 115, 0), 0.5f))
             .Rotation(LeftLeg, (0, Vector3.Zero), (0.35f, new(-60, 0, -15)), (0.6f, new(0, 0, -22)))
             .Rotation(RightLeg, (0, Vector3.Zero), (0.42f, new(-75, 0, 15)), (0.68f, new(0, 0, 22)));

@@ -30,8 +30,8 @@ internal static class LevelEndHud
             ui.levelText = medal.AddBox("Level", new(0, 8), new(170, 160)).AddText(TextStyle.Outlined(124, Theme.Text));
             ui.textEnemiesKilled = AddCount(AddRow(card, "Kills", 120, Icons.Skull), "loc_hud_kills");
             ui.textHeadshots = AddCount(AddRow(card, "Headshots", -14, Icons.Headshot), "loc_hud_headshots");
-            ui.textAccuracy = AddCell(AddRow(card, "Accuracy", -148, Icons.Target), Theme.ButtonLabel, TextAnchor.Left);
-            ui.accuracySuffix = Texts.Translate("loc_hud_accuracy");
+            ui.textAccuracy = AddCount(AddRow(card, "Accuracy", -148, Icons.Target), "loc_hud_accuracy");
+            ui.accuracySuffix = "";
             ui.displayCanvasGroup = screen.AddFader(0.15f);
             PlaysWhenShown.AddTo(
                 ui.displayCanvasGroup.canvasGroup,

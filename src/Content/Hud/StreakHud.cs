@@ -56,6 +56,11 @@ internal static class StreakHud
         {
             ui.chainedHeadshotDestinations = slots;
             ui.cachedHeadshotElements = [.. Enumerable.Range(0, IconCount).Select(_ => AddFlyingIcon(pool, flight))];
+
+            // One bullet often takes two heads, one just behind the other.
+            Graphic[] captions = [.. pool.FindAllBelow<TextGraphic>(includeInactive: true)];
+            foreach (var caption in captions)
+                caption.Object.Add<LatestOnly>(latest => latest.captions = captions);
         });
     }
 

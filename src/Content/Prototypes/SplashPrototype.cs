@@ -14,7 +14,7 @@ public static class SplashPrototype
     private static void Build(SceneObject root)
     {
         root.Rect();
-        root.Add<Canvas>(canvas => canvas.SortOrder = SortOrder.Splash);
+        root.Add<Canvas>(canvas => (canvas.SortOrder, canvas.FadeOutSeconds) = (SortOrder.Splash, Theme.EaseSeconds));
         root.Add<CanvasScaler>();
         root.Add<Raycaster>();
         root.AddSheet("Poster").AddImage(Poster.Dusk).CatchesPointer = true;

@@ -38,6 +38,7 @@ public static partial class GameScene
         game.enemyControl = AddHorde(game, hud);
         game.endOfLevelVfxController = AddCelebration();
         AddRoad(game);
+        Prowlers.Build(hero: game.player.Object);
     }
 
     private static ApplicationDataStorage AddData(GameTuning tuning)

@@ -17,9 +17,10 @@ public class LevelTests
         game.Game.OnLevelStartFromComplete += () => events.Add("from complete");
         Assert.Equal("Level 1", game.Game.waveStartUi.text.Content);
 
+        var summary = game.Game.levelCompleteUi;
+        summary.accuracySuffix = "Accuracy";
         game.Living.Kill();
 
-        var summary = game.Game.levelCompleteUi;
         Assert.Equal(
             (1, 1, true),
             (Preferences.GetInt("CurrentLevel"), shell.Level, game.Game.HasCompletedIntroToGameplay)

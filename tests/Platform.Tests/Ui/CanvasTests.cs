@@ -43,6 +43,25 @@ public sealed class CanvasTests : UiTest
     }
 
     [Fact]
+    public void The_last_picture_of_a_destroyed_canvas_fades_in_its_place_and_catches_nothing()
+    {
+        var leaving = NewCanvas("Leaving", sortOrder: 1);
+        leaving.FadeOutSeconds = 0.2f;
+        Marked(leaving, 1);
+        Marked(NewCanvas("Above", sortOrder: 2), 2).CatchesPointer = false;
+        Assert.Equal([1, 2], DrawnMarks());
+
+        leaving.Object.DestroyNow();
+        Test.Run(0.1);
+        Assert.Equal([1, 2], DrawnMarks());
+        Assert.InRange(Overlay[0].Vertices[0].Colour.A, 120, 135);
+        Assert.Null(TopHit(Middle));
+
+        Test.Run(0.15);
+        Assert.Equal([2], DrawnMarks());
+    }
+
+    [Fact]
     public void Groups_are_inherited_and_alpha_alone_still_catches()
     {
         var outer = Box<CanvasGroup>(Root, design: group => group.Alpha = 0.5f);

@@ -10,9 +10,6 @@ public sealed class HeroCues : Component
     public GameController controller = Wired<GameController>();
 
     [Stored]
-    public Transform neck = Wired<Transform>();
-
-    [Stored]
     public Animator animator = Wired<Animator>();
 
     [Stored]
@@ -22,13 +19,6 @@ public sealed class HeroCues : Component
     {
         gun.OnFireBullet += Fire;
         controller.OnEnterDelayBeforeNextLevel += () => animator.SetTrigger(HeroClips.Run.Name);
-    }
-
-    // His head falls with his body only if it has stopped following the aim.
-    protected override void OnLateFrame()
-    {
-        if (animator.CurrentState == HeroClips.Death.Name)
-            neck.LocalRotation = Quaternion.Identity;
     }
 
     private void Fire(Bullet bullet)

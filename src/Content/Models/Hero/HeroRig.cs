@@ -21,11 +21,12 @@ public sealed record HeroRig(
     public static HeroRig Build(SceneObject root, Gun.GunType gunType)
     {
         root.BlobShadow(2.4f, new(Stance + 0.15f, 0, 0.1f));
-        var body = root.Part("Body", Hero.Body, new(Stance, 0.58f, -0.08f)).Object;
+        var figure = root.AddChild("Figure");
+        var body = figure.Part("Body", Hero.Body, new(Stance, 0.58f, -0.08f)).Object;
         body.Part("LeftLeg", Hero.Leg, new(-0.22f, 0, 0.06f));
         body.Part("RightLeg", Hero.Leg, new(0.22f, 0, -0.1f));
         body.Part("LimpArms", Hero.LimpArms).Object.SwitchedOn = false;
-        var neck = root.AddChild("Neck", new(Stance, 1.42f, -0.08f));
+        var neck = figure.AddChild("Neck", new(Stance, 1.42f, -0.08f));
         neck.Part("Head", Hero.Head).Object.Part("Hat", Hero.Hat, new(0, 0.46f, 0.03f));
 
         var gun = root.AddChild("Gun", new(0, Field.BulletHeight, 0));
@@ -44,6 +45,9 @@ public sealed record HeroRig(
         ];
 
         var animator = root.Add<Animator>(animator => animator.Graph = HeroClips.Graph);
+        figure.Add<HeroStance>(stance =>
+            (stance.gun, stance.neck, stance.animator) = (gun.Transform, neck.Transform, animator)
+        );
         return new(
             animator,
             neck.Transform,
@@ -60,7 +64,6 @@ public sealed record HeroRig(
         Animator.Object.Add<HeroCues>(cues =>
         {
             cues.gun = gun;
-            cues.neck = Head;
             cues.controller = controller;
             cues.animator = Animator;
             cues.muzzleFlash = MuzzleFlash;

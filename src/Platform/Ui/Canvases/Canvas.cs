@@ -46,6 +46,13 @@ public sealed class Canvas : UiComponent
         set => StoreSetting(ref field, value);
     } = DefaultPixelsPerUnit;
 
+    /// <summary>
+    /// How long the last picture of an outermost overlay takes to fade once the canvas is hidden or destroyed. The
+    /// canvas itself is gone at once: the picture catches no presses.
+    /// </summary>
+    [Stored]
+    public float FadeOutSeconds { get; set; }
+
     /// <summary>The outermost canvas around this one, whose mode, camera and scale hold for all inside it.</summary>
     public Canvas Root
     {
@@ -69,6 +76,8 @@ public sealed class Canvas : UiComponent
 
     /// <summary>False for a canvas that is drawn into a texture, where no pointer can reach it.</summary>
     internal bool IsOnScreen => DrawingCamera?.Target.OrNone() is null;
+
+    internal Afterimage? Afterimage => FadeOutSeconds > 0 && Mode == CanvasMode.Overlay ? field ??= new() : null;
 
     internal static Canvas? Around(Transform? transform)
     {
@@ -104,7 +113,7 @@ public sealed class Canvas : UiComponent
 
     protected override void OnDisabled()
     {
-        UiService.Current.Canvases.Remove(this);
+        UiService.Current.Remove(this);
         UiTree.TellAllBelow(Object, UiChange.Canvas);
     }
 

@@ -38,17 +38,26 @@ public sealed class CanvasPainter
         if (onPixelGrid && projector is null)
             toWorld.Translation = Vector3.Round(toWorld.Translation * PixelScale) / PixelScale;
 
-        var fade = tint with { A = tint.A * around.Alpha };
-        var backingFade = fade with { A = fade.A * fade.A * fade.A };
-        var isFaded = fade != Colour.White;
         var clip = around.Clip is { } area ? new Rect(area.Min - viewOrigin, area.Size) : (Rect?)null;
-        foreach (ref var vertex in view.UiTriangles(material, texture, clip).Add(mesh.Vertices, mesh.Indices))
+        var batch = view.UiTriangles(material, texture, clip);
+        var corners = batch.Add(mesh.Vertices, mesh.Indices);
+        foreach (ref var vertex in corners)
         {
             var point = Vector3.Transform(vertex.Position, toWorld);
             vertex.Position = new Vector3((projector?.WorldToScreen(point) ?? point).AsVector2() - viewOrigin, 0);
-            if (isFaded)
-                vertex.Colour = (Colour)vertex.Colour * (backing-- > 0 ? backingFade : fade);
         }
+        Tint(corners, tint with { A = tint.A * around.Alpha }, backing);
+        around.Root.Afterimage?.Add(batch, corners, mesh.Indices, backing);
+    }
+
+    internal static void Tint(Span<Vertex> corners, Colour tint, int backing)
+    {
+        if (tint == Colour.White)
+            return;
+
+        var backingTint = tint with { A = tint.A * tint.A * tint.A };
+        foreach (ref var vertex in corners)
+            vertex.Colour = (Colour)vertex.Colour * (backing-- > 0 ? backingTint : tint);
     }
 
     internal void Paint(DrawView into, in CanvasItem item)

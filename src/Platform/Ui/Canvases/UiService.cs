@@ -6,6 +6,7 @@ internal sealed class UiService : IDrawSource
     private readonly CanvasPainter painter = new();
     private readonly List<CanvasItem> items = [];
     private readonly List<(int SortOrder, int Item)> order = [];
+    private readonly List<Afterimage> fading = [];
 
     public UiService()
     {
@@ -30,6 +31,18 @@ internal sealed class UiService : IDrawSource
         while (place > 0 && string.CompareOrdinal(Canvases[place - 1].Object.Name, canvas.Object.Name) > 0)
             place--;
         Canvases.Insert(place, canvas);
+        if (canvas.Afterimage is { } picture)
+            fading.Remove(picture);
+    }
+
+    public void Remove(Canvas canvas)
+    {
+        Canvases.Remove(canvas);
+        if (canvas.Afterimage is not { IsFresh: true } picture)
+            return;
+
+        picture.FadeOver(canvas.FadeOutSeconds);
+        fading.Add(picture);
     }
 
     public void Draw(DrawView view)
@@ -37,15 +50,30 @@ internal sealed class UiService : IDrawSource
         Layout.Update();
         items.Clear();
         foreach (var canvas in Canvases)
-            if (canvas.Root == canvas && canvas.DrawingCamera == view.Camera)
-                CanvasItem.Collect(canvas, items);
+        {
+            if (canvas.Root != canvas || canvas.DrawingCamera != view.Camera)
+                continue;
+            CanvasItem.Collect(canvas, items);
+            canvas.Afterimage?.Begin(canvas.SortOrder);
+        }
 
         order.Clear();
         for (var i = 0; i < items.Count; i++)
             if (items[i].Around.Alpha > 0)
                 order.Add((items[i].Around.SortOrder, i));
+
+        // Afterimages are numbered on from the items.
+        fading.RemoveAll(static picture => picture.Alpha <= 0);
+        for (var i = 0; view.Camera is null && i < fading.Count; i++)
+            order.Add((fading[i].SortOrder, items.Count + i));
+
         order.Sort();
         foreach (var (_, item) in order)
-            painter.Paint(view, items[item]);
+        {
+            if (item < items.Count)
+                painter.Paint(view, items[item]);
+            else
+                fading[item - items.Count].Draw(view);
+        }
     }
 }

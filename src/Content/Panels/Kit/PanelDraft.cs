@@ -20,7 +20,9 @@ internal sealed class PanelDraft
         // The canvas is a child, so that what hides it keeps running and showing the scene again does not undo that.
         var screen = Root.AddChild("Screen");
         screen.Rect();
-        Canvas = screen.Add<Canvas>(canvas => (canvas.SortOrder, canvas.FadeOutSeconds) = (sortOrder, Theme.EaseSeconds));
+        Canvas = screen.Add<Canvas>(canvas =>
+            (canvas.SortOrder, canvas.FadeOutSeconds) = (sortOrder, Theme.EaseSeconds)
+        );
         screen.Add<CanvasScaler>();
 
         var panel = Root.Add<UiPanel>();

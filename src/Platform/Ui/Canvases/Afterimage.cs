@@ -17,7 +17,7 @@ internal sealed class Afterimage
     /// <summary>False for a picture so old that the screen has shown something else since.</summary>
     public bool IsFresh => pieces.Count > 0 && Clock.Frame - takenInFrame <= 1;
 
-    public float Alpha => (fadeEnds - Clock.UnscaledTime) / fadeSeconds;
+    public float Alpha => (fadeEnds - Clock.RealTime) / fadeSeconds;
 
     public void Begin(int sortOrder)
     {
@@ -43,7 +43,7 @@ internal sealed class Afterimage
         indices.AddRange(triangles);
     }
 
-    public void FadeOver(float seconds) => (fadeSeconds, fadeEnds) = (seconds, Clock.UnscaledTime + seconds);
+    public void FadeOver(float seconds) => (fadeSeconds, fadeEnds) = (seconds, Clock.RealTime + seconds);
 
     public void Draw(DrawView view)
     {

@@ -56,6 +56,23 @@ public class BannerTests
     }
 
     [Fact]
+    public void A_banner_moved_while_it_loads_ends_up_at_its_new_place()
+    {
+        using var test = new AdvertTestBed();
+        test.Request(AdType.Banner);
+        test.Manager.SetBannerPosition(BannerPosition.Top);
+
+        test.Report(Loaded);
+        Assert.False(test.Sdk.IsBannerVisible);
+        test.Step(2);
+        test.Report(Loaded);
+
+        Assert.Equal(["LoadBanner Bottom", "LoadBanner Top"], test.Sdk.Calls);
+        Assert.True(test.Sdk.IsBannerVisible);
+        Assert.Equal(["loaded"], test.Heard);
+    }
+
+    [Fact]
     public void After_a_failed_reload_a_banner_can_be_requested_again()
     {
         using var test = WithBanner();

@@ -193,6 +193,27 @@ public class OfferTests
     }
 
     [Fact]
+    public void A_bonus_without_its_panel_is_unlocked_only_by_a_watched_advert()
+    {
+        using var game = FixtureGame.Launch();
+        List<string> answers = [];
+
+        Unlock();
+        game.CloseAdvert();
+        Unlock();
+        game.WatchAdvert();
+
+        Assert.Equal(["refused", "given"], answers);
+        Assert.Single(game.Events, logged => logged.Name == "Bonus_Accepted");
+
+        void Unlock()
+        {
+            game.RunUntil(() => game.Manager.HasBonusUnlockContent);
+            game.Manager.BeginUnlockBonusProcess(() => answers.Add("given"), () => answers.Add("refused"));
+        }
+    }
+
+    [Fact]
     public void The_busy_panel_keeps_presses_from_the_menu_while_it_is_up()
     {
         using var game = FixtureGame.Launch();

@@ -8,6 +8,7 @@ public partial class IronSourceAdvertPlatform
     private BannerEdge bannerPosition = BannerEdge.Bottom;
     private bool bannerHidden;
     private Routine? bannerReloadRoutine;
+    private (BannerEdge Position, string? Placement) lastBannerLoad;
 
     /// <summary>The SDK knows only the top and the bottom.</summary>
     public BannerPosition BannerPosition
@@ -61,7 +62,11 @@ public partial class IronSourceAdvertPlatform
         ForgetBanner();
     }
 
-    private void LoadBanner() => sdk.LoadBanner(bannerPosition, NoneIfEmpty(bannerPlacement));
+    private void LoadBanner()
+    {
+        lastBannerLoad = (bannerPosition, bannerPlacement);
+        sdk.LoadBanner(bannerPosition, NoneIfEmpty(bannerPlacement));
+    }
 
     private void ReloadBanner()
     {
@@ -78,6 +83,14 @@ public partial class IronSourceAdvertPlatform
         yield return Wait.NextFrame;
         LoadBanner();
         bannerReloadRoutine = null;
+    }
+
+    // A banner that is moved while it loads still arrives where it was asked for.
+    private void OnBannerLoaded()
+    {
+        CompleteRequest(AdType.Banner);
+        if (lastBannerLoad != (bannerPosition, bannerPlacement))
+            ReloadBanner();
     }
 
     // The SDK shows whatever it has loaded, even if the banner has been closed or hidden meanwhile.

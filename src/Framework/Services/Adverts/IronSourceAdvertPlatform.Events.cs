@@ -17,7 +17,10 @@ public partial class IronSourceAdvertPlatform
     {
         switch (report)
         {
-            case Loaded(AdvertFormat.Banner) when !IsAdOfTypeRequested(AdType.Banner):
+            case Loaded(AdvertFormat.Banner) when IsAdOfTypeRequested(AdType.Banner):
+                OnBannerLoaded();
+                break;
+            case Loaded(AdvertFormat.Banner):
                 OnBannerReloaded();
                 break;
             case LoadFailed(AdvertFormat.Banner, _) when !IsAdOfTypeRequested(AdType.Banner):

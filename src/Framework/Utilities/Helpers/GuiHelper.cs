@@ -22,6 +22,7 @@ public static class GuiHelper
     /// <summary>Stands a box on a point of the world, as the main camera sees it.</summary>
     public static void RenderGuiMessageAboveObject(string text, Vector3 worldPosition)
     {
+        // Fixes the size of the screen, should this be the first use of the class.
         _ = screenRect;
         var camera =
             Camera.Main ?? throw new InvalidOperationException("There is no main camera to place a message by.");

@@ -53,8 +53,8 @@ public partial class MetaGameManager
         void OnLoaded()
         {
             advertRequestCount--;
-            if (adType == AdType.Banner && !bannerAdvertHidden)
-                platform.HideAd(AdType.Banner, hidden: false);
+            if (adType == AdType.Banner)
+                platform.HideAd(AdType.Banner, bannerAdvertHidden);
             else if (adType == AdType.VideoReward && Ready)
                 incrementalPanel.collectDialogue.OnRewardedAdReady();
         }

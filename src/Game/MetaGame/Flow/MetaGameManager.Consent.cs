@@ -17,11 +17,12 @@ public partial class MetaGameManager : IGdprOwner
     public const string GameManagerGdprAnalyticsKey = $"{MetaGameManagerKey}_{GdprAnalyticsKey}";
     public const string GameManagerGdprAdsKey = $"{MetaGameManagerKey}_{GdprAdsKey}";
 
-    private const float MaximumAdvertWaitTime = 5;
+    private readonly PanelSlot<GdprPanel> gdprSlot = new(ShellPanels.Gdpr);
+    private readonly PanelSlot<GdprBannerPanel> gdprBannerSlot = new(ShellPanels.GdprBanner);
 
-    public GdprPanel? gdprPanel { get; private set; }
+    public GdprPanel? gdprPanel => gdprSlot.Panel;
 
-    public GdprBannerPanel? gdprBannerPanel { get; private set; }
+    public GdprBannerPanel? gdprBannerPanel => gdprBannerSlot.Panel;
 
     public virtual bool GdprBasicWelcome => true;
 
@@ -68,36 +69,14 @@ public partial class MetaGameManager : IGdprOwner
         LoadGdpr(GdprAgeConfirmed ? mode : GdprWelcomeMode, onComplete);
 
     public void LoadGdpr(GdprMode mode, Action? completionAction) =>
-        LoadPanel<GdprPanel>(
-            ShellPanels.Gdpr,
-            panel => (gdprPanel = panel).Setup(recycled: false, this, new GdprPanelData(mode)),
-            completionAction
-        );
+        gdprSlot.Open(UiManager, panel => panel.Setup(recycled: false, this, new(mode)), completionAction);
 
-    public void CloseGdpr()
-    {
-        ClosePanel(gdprPanel);
-        gdprPanel = null;
-    }
+    public void CloseGdpr() => gdprSlot.Close();
 
-    public void LoadGdprBanner(Action? completionAction)
-    {
-        // No scene loads twice.
-        if (gdprBannerPanel is null)
-            LoadPanel<GdprBannerPanel>(
-                ShellPanels.GdprBanner,
-                panel => (gdprBannerPanel = panel).Setup(this),
-                completionAction
-            );
-        else
-            completionAction?.Invoke();
-    }
+    public void LoadGdprBanner(Action? completionAction) =>
+        gdprBannerSlot.Open(UiManager, panel => panel.Setup(this), completionAction);
 
-    public void CloseGdprBanner()
-    {
-        ClosePanel(gdprBannerPanel);
-        gdprBannerPanel = null;
-    }
+    public void CloseGdprBanner() => gdprBannerSlot.Close();
 
     private IEnumerator<Wait> WaitForAdverts() =>
         GdprStartup.Run(this, MaximumAdvertWaitTime, () => RequestAllAds(requestBanner: true), needsNetwork: true);

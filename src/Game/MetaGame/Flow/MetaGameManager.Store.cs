@@ -9,24 +9,21 @@ namespace MetaGame;
 
 public partial class MetaGameManager
 {
+    private readonly PanelSlot<StorePanel> storeSlot = new(ShellPanels.Store);
+
     public GameStoreManager GameStoreManager => (GameStoreManager)Initialiser.StoreManager;
 
-    public StorePanel? storePanel { get; private set; }
+    public StorePanel? storePanel => storeSlot.Panel;
 
     /// <summary>Opens the shell's store, which spends its own currency and not the profile's coins.</summary>
     public void LoadStore(ProductClass productClass, Action? completionAction) =>
-        LoadPanel<StorePanel>(
-            ShellPanels.Store,
-            panel => (storePanel = panel).Setup(recycled: false, this, new(productClass, GameStoreManager.ProductMap)),
+        storeSlot.Open(
+            UiManager,
+            panel => panel.Setup(recycled: false, this, new(productClass, GameStoreManager.ProductMap)),
             completionAction
         );
 
-    public void CloseStore() =>
-        storePanel?.Close(() =>
-        {
-            ClosePanel(storePanel);
-            storePanel = null;
-        });
+    public void CloseStore() => storePanel?.Close(storeSlot.Close);
 
     /// <summary>The store has no adverts here.</summary>
     public bool CanShowAdvert(AdType type, string? placementTag = null) => false;

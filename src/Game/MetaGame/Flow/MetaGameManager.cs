@@ -60,7 +60,7 @@ public partial class MetaGameManager : Component, IMetaGameManager, IDebugLogTyp
             StartRoutine(WaitForAdverts());
 
         profileManager = new ProfileManager(tuning);
-        LoadPanel<UiPanelIncremental>(PanelName, OnPanelLoaded);
+        UiManager.Load(PanelName, new DefaultAsynchronousOperation<UiPanelIncremental>(OnPanelLoaded));
         analyticsManager.LogExperimentLegacy(
             Key.IncrementalFrequency,
             tuning[Key.IncrementalFrequency].ToString(CultureInfo.InvariantCulture)
@@ -101,15 +101,5 @@ public partial class MetaGameManager : Component, IMetaGameManager, IDebugLogTyp
         CheckOfflineRewards();
         panel.CheckFTUE();
         gameInProgress = false;
-    }
-
-    private void LoadPanel<TPanel>(string sceneName, Action<TPanel> loaded, Action? finaliseAction = null)
-        where TPanel : UiManager.Panel =>
-        UiManager.Load(sceneName, new DefaultAsynchronousOperation<TPanel>(loaded), null, finaliseAction);
-
-    private void ClosePanel(UiManager.Panel? panel)
-    {
-        if (panel is not null)
-            UiManager.Close(panel);
     }
 }

@@ -69,7 +69,7 @@ public partial class TemplateAnalyticsManager
         }
         else if (status == AdvertServedStatus.Default && unavailableReason == AdvertUnavailableReason.None)
         {
-            LogDesignEvent(name);
+            LogAdvertServedDesignEvent(name);
             LogAdvertServedMonetisationEvent(type, name);
         }
     }
@@ -165,6 +165,8 @@ public partial class TemplateAnalyticsManager
             (AdvertServedStatus.Default, _) => reason.ToString().ToLowerInvariant(),
             _ => throw Unknown(status),
         };
+
+    private void LogAdvertServedDesignEvent(string name) => LogDesignEvent(name);
 
     private void LogAdvertServedMonetisationEvent(AdType type, string name)
     {

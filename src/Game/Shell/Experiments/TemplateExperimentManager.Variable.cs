@@ -44,11 +44,11 @@ public partial class TemplateExperimentManager
             manager.variableMap.Add(id, this);
         }
 
-        public TVariable Value { get; private set; }
+        public virtual TVariable Value { get; private set; }
 
-        public string Id { get; }
+        public virtual string Id { get; }
 
-        public bool Set { get; private set; }
+        public virtual bool Set { get; private set; }
 
         public virtual string StringValue => string.Create(CultureInfo.InvariantCulture, $"{Value}");
 
@@ -58,16 +58,16 @@ public partial class TemplateExperimentManager
 
         public virtual bool HasStoredValue => Parse(StoredValueString) is not null;
 
-        public TVariable StoredValue => Parse(StoredValueString) ?? default;
+        public virtual TVariable StoredValue => Parse(StoredValueString) ?? default;
 
-        public bool SetValue(string text)
+        public virtual bool SetValue(string text)
         {
             var parsed = Parse(text);
             Value = parsed ?? Value;
             return parsed is not null;
         }
 
-        public bool SetAndStoreValue(string text)
+        public virtual bool SetAndStoreValue(string text)
         {
             Set = SetValue(text);
             if (Set)
@@ -75,7 +75,7 @@ public partial class TemplateExperimentManager
             return Set;
         }
 
-        public void ClearStoredValue() => Preferences.SetString(PlayerPreferencesKey, "");
+        public virtual void ClearStoredValue() => Preferences.SetString(PlayerPreferencesKey, "");
 
         /// <summary>None for a text that is not one of this kind's.</summary>
         protected abstract TVariable? Parse(string text);

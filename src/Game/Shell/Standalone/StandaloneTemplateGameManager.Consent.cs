@@ -5,9 +5,12 @@ namespace Template;
 
 public abstract partial class StandaloneTemplateGameManager
 {
-    public GdprPanel? gdprPanel { get; private set; }
+    private readonly PanelSlot<GdprPanel> gdprSlot = new(ShellPanels.Gdpr);
+    private readonly PanelSlot<GdprBannerPanel> gdprBannerSlot = new(ShellPanels.GdprBanner);
 
-    public GdprBannerPanel? gdprBannerPanel { get; private set; }
+    public GdprPanel? gdprPanel => gdprSlot.Panel;
+
+    public GdprBannerPanel? gdprBannerPanel => gdprBannerSlot.Panel;
 
     public override bool ShowingGdpr => gdprPanel is not null;
 
@@ -24,47 +27,14 @@ public abstract partial class StandaloneTemplateGameManager
     }
 
     public override void LoadGdpr(GdprMode mode, Action? completionAction) =>
-        LoadPanel<GdprPanel>(
-            ShellPanels.Gdpr,
-            panel => (gdprPanel = panel).Setup(false, this, new GdprPanelData(mode)),
-            completionAction
-        );
+        gdprSlot.Open(UiManager, panel => panel.Setup(recycled: false, this, new(mode)), completionAction);
 
-    public override void CloseGdpr()
-    {
-        if (gdprPanel is not null)
-            UiManager.Close(gdprPanel);
-        gdprPanel = null;
-    }
+    public override void CloseGdpr() => gdprSlot.Close();
 
-    public override void LoadGdprBanner(Action? completionAction)
-    {
-        // The banner may have stayed up while the player withdrew the other consent, and no scene loads twice.
-        if (gdprBannerPanel is not null)
-            completionAction?.Invoke();
-        else
-            LoadPanel<GdprBannerPanel>(
-                ShellPanels.GdprBanner,
-                panel => (gdprBannerPanel = panel).Setup(this),
-                completionAction
-            );
-    }
+    public override void LoadGdprBanner(Action? completionAction) =>
+        gdprBannerSlot.Open(UiManager, panel => panel.Setup(this), completionAction);
 
-    public override void CloseGdprBanner()
-    {
-        if (gdprBannerPanel is not null)
-            UiManager.Close(gdprBannerPanel);
-        gdprBannerPanel = null;
-    }
-
-    private void LoadPanel<TPanel>(string sceneName, Action<TPanel> loaded, Action? completionAction)
-        where TPanel : UiManager.Panel =>
-        ((UiManager)UiManager).Load(
-            sceneName,
-            new DefaultAsynchronousOperation<TPanel>(loaded),
-            null,
-            completionAction
-        );
+    public override void CloseGdprBanner() => gdprBannerSlot.Close();
 
     /// <summary>The page on which the consent panel opens.</summary>
     public sealed record GdprPanelData(GdprMode Mode);

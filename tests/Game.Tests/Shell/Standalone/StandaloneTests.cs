@@ -1,6 +1,7 @@
 using Game;
 using LastLane.Content;
 using Template;
+using Tessark.Platform.Online;
 using Tessark.Utilities.Adverts;
 using static Template.BaseTemplateGameManager;
 
@@ -115,17 +116,33 @@ public class StandaloneTests
             );
     }
 
+    [Fact]
+    public void An_advert_that_fails_to_show_is_reported_and_asked_for_again_after_ten_seconds()
+    {
+        var network = new FakeAdvertMediation { IsRewardedVideoAvailable = true };
+        using var shell = LaunchWithAdverts(0, 0, new() { Services = real => real with { Adverts = network } });
+        string? error = null;
+
+        ManagerOf(shell).ShowVideoReward(AdvertServedReason.Bonus, null, null, message => error = message);
+        network.Report(new AdvertEvent.ShowFailed(AdvertFormat.RewardedVideo, "no video"));
+        shell.Run(9.5);
+        Assert.Equal(("no video", false), (error, ManagerOf(shell).HasAdvert(AdType.VideoReward)));
+
+        shell.Run(1);
+        Assert.True(ManagerOf(shell).HasAdvert(AdType.VideoReward));
+    }
+
     private static StandaloneGameManager ManagerOf(TestShell shell) =>
         ((StandaloneTemplateInitialiser)shell.Initialiser).GameManager;
 
-    private static TestShell LaunchWithAdverts(int interval, int block)
+    private static TestShell LaunchWithAdverts(int interval, int block, TestHost? host = null)
     {
         var catalogue = GameContent.CreateCatalogue();
         StartScenes.Add<AdvertisingInitialiser>(catalogue, "advertising", GameScene.Name);
         var shell = new TestShell(
             catalogue,
             "advertising",
-            new(),
+            host ?? new(),
             configuration =>
             {
                 configuration.experimentDefaults.advertInterval = interval;

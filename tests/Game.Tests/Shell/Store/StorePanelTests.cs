@@ -60,6 +60,9 @@ public sealed class StorePanelTests : IDisposable, INotificationListener
         game.Run(1.5);
         Assert.Equal(("40", "4"), (store.currency.ShownText, store.purchaseBadgeText.ShownText));
         Assert.False(store.purchaseEffectTransform.IsInFollowMode);
+
+        game.Restart();
+        Assert.Equal((40, true), (Wares.Currency, Wares[lit[^1].Id].Purchased));
     }
 
     [Fact]

@@ -122,6 +122,21 @@ public sealed class MetaAdvertTests
         Assert.DoesNotContain(game.Host.Log.Entries, entry => $"{entry}".Contains(nameof(NullReferenceException)));
     }
 
+    [Fact]
+    public void A_banner_hidden_while_it_loads_stays_hidden_until_it_is_wanted()
+    {
+        var network = new FakeAdvertMediation();
+        using var game = TestMetaGame.Launch(host: new() { Services = real => real with { Adverts = network } });
+
+        game.Meta.HideBannerAd(true);
+        network.Report(new AdvertEvent.Loaded(AdvertFormat.Banner));
+        game.Step();
+        Assert.False(network.IsBannerVisible);
+
+        game.Meta.HideBannerAd(false);
+        Assert.True(network.IsBannerVisible);
+    }
+
     /// <summary>Plays short turns, and gives an F for each after which an upgrade is free.</summary>
     private static string Offers(TestMetaGame game, int turns) =>
         string.Concat(

@@ -14,7 +14,10 @@ public class LocalisationTests
         using var test = new TestFramework(scene => scene.AcquireManager<TemplateDataManager>(), catalogue);
 
         string[] keys = ["both", "shell only", "neither"];
-        Assert.Equal(["game", "shell", "neither"], keys.Select(test.Get<TemplateDataManager>().ConvertLocalisationText));
+        Assert.Equal(
+            ["game", "shell", "neither"],
+            keys.Select(test.Get<TemplateDataManager>().ConvertLocalisationText)
+        );
     }
 
     [Fact]
@@ -35,13 +38,19 @@ public class LocalisationTests
     /// <summary>A storage that translates each of its keys to the same text.</summary>
     private static SceneObject Storage(string text, params string[] keys)
     {
-        return Prototype.Build(text, root => root.Add<LocalisationDataStorage>(storage => storage.Author(keys.Select(Row))));
+        return Prototype.Build(
+            text,
+            root => root.Add<LocalisationDataStorage>(storage => storage.Author(keys.Select(Row)))
+        );
 
         LocalisationTemplate Row(string key) =>
             DataObject.Author<LocalisationTemplate>(node =>
             {
                 node.key = key;
-                node.localisationList = [new() { language = LocalisationDataStorage.DefaultLanguage, translation = text }];
+                node.localisationList =
+                [
+                    new() { language = LocalisationDataStorage.DefaultLanguage, translation = text },
+                ];
             });
     }
 }

@@ -29,7 +29,9 @@ public static class AdvertLooks
                         $"{format} advert",
                         root =>
                         {
-                            root.Add<Canvas>(canvas => canvas.SortOrder = order);
+                            root.Add<Canvas>(canvas =>
+                                (canvas.SortOrder, canvas.FadeOutSeconds) = (order, Theme.EaseSeconds)
+                            );
                             root.Add<CanvasScaler>();
                             build(root);
                         }

@@ -7,6 +7,7 @@ namespace LastLane.Desktop;
 internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
 {
     private const uint FirstInstanceLocation = 5;
+    private const int CornersPerUpload = 1024;
 
     private readonly uint layout = Rlgl.LoadVertexArray();
     private uint vertexBuffer;
@@ -49,9 +50,7 @@ internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
             throw new InvalidOperationException($"The mesh \"{mesh.Name}\" has an index beyond its positions.");
 
         ReleaseBuffers();
-        var corners = (IsIndexed ? Enumerable.Range(0, mesh.Positions.Length) : mesh.Indices).Select(Pack).ToArray();
-        fixed (Corner* first = corners)
-            vertexBuffer = Rlgl.LoadVertexBuffer(first, corners.Length * sizeof(Corner), false);
+        UploadCorners();
         new VertexLayout(0, sizeof(Corner)).Floats(3).Floats(2).Colour().Floats(3).Floats(2);
 
         if (IsIndexed)
@@ -60,6 +59,21 @@ internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
                 indexBuffer = Rlgl.LoadVertexBufferElement(first, mesh.Indices.Length * sizeof(ushort), false);
         }
         version = mesh.Version;
+    }
+
+    // A few at a time: a stretch of road comes into view during play, and in one piece it would cost a full collection.
+    private void UploadCorners()
+    {
+        var count = IsIndexed ? mesh.Positions.Length : mesh.Indices.Length;
+        vertexBuffer = Rlgl.LoadVertexBuffer(null, count * sizeof(Corner), false);
+        var corners = stackalloc Corner[CornersPerUpload];
+        for (var first = 0; first < count; first += CornersPerUpload)
+        {
+            var length = Math.Min(CornersPerUpload, count - first);
+            for (var i = 0; i < length; i++)
+                corners[i] = Pack(IsIndexed ? first + i : mesh.Indices[first + i]);
+            Rlgl.UpdateVertexBuffer(vertexBuffer, corners, length * sizeof(Corner), first * sizeof(Corner));
+        }
     }
 
     private Corner Pack(int index) =>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using LastLane.Content;
 
 namespace LastLane.Bench;
@@ -32,6 +33,8 @@ public sealed class StepBudget : IBenchmark
         }
     }
 
+    // At its fastest from the first call, and never dropped for want of a reader.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization | MethodImplOptions.NoInlining)]
     private static Vector3 ScanNeighbours(Vector3[] positions)
     {
         const float Radius = ZombiePrototype.SwarmRadius;

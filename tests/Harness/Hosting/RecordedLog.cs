@@ -26,6 +26,13 @@ public sealed class RecordedLog : ILogSink
         }
     }
 
+    /// <summary>Empties the record. Errors stay waiting.</summary>
+    public void Forget()
+    {
+        lock (gate)
+            entries.Clear();
+    }
+
     /// <summary>Takes every waiting error that contains a text, and answers how many there were.</summary>
     public int TakeErrors(string text)
     {

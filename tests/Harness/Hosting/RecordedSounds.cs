@@ -12,6 +12,12 @@ public sealed class RecordedSounds : ISoundOutput
     /// <summary>What is sounding now.</summary>
     public IReadOnlyList<Voice> Voices => voices;
 
+    public void Forget()
+    {
+        Played.Clear();
+        heard.IntersectWith(voices.Select(voice => voice.Id));
+    }
+
     void ISoundOutput.Present(ReadOnlySpan<Voice> sounding)
     {
         voices.Clear();

@@ -17,6 +17,8 @@ public sealed class FixtureGameManager : GameManager
     /// <summary>The text key of a screen before each interstitial; none for no such screen.</summary>
     public string? BlockerMessage { get; set; }
 
+    public bool IsWaitingToRestart => waitingForAutoRestart;
+
     public override bool ContinueGameAllowed => true;
 
     public override ContinueButton ContinueButtonsState => Buttons;

@@ -78,9 +78,15 @@ public class TestShell : TestEngine
     /// <summary>Quits, launches again and waits as <see cref="AwaitStart"/> does.</summary>
     public override void Restart(TimeSpan timeAway = default)
     {
+        RestartToSplash(timeAway);
+        AwaitStart();
+    }
+
+    /// <summary>Quits and launches again, without running a frame.</summary>
+    public void RestartToSplash(TimeSpan timeAway = default)
+    {
         base.Restart(timeAway);
         Configure();
-        AwaitStart();
     }
 
     /// <summary>Steps until the remote values are in and the splash has gone, or until consent is asked for.</summary>

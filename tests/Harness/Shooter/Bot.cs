@@ -25,16 +25,21 @@ public abstract class Bot
                 if (until())
                     return true;
 
-                if (game.CurrentState == GameController.State.Playing && WantsToTap(game))
-                {
-                    engine.Input.Press(TapPoint);
-                    engine.Input.Lift(TapPoint);
-                }
-
+                Act(engine, game);
                 return false;
             },
             limitSeconds
         );
+
+    /// <summary>Taps, or does not, for the coming frame.</summary>
+    public void Act(TestEngine engine, GameController game)
+    {
+        if (game.CurrentState != GameController.State.Playing || !WantsToTap(game))
+            return;
+
+        engine.Input.Press(TapPoint);
+        engine.Input.Lift(TapPoint);
+    }
 
     /// <summary>Asked once before each frame.</summary>
     protected abstract bool WantsToTap(GameController game);

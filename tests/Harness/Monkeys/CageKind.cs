@@ -1,0 +1,9 @@
+namespace LastLane.Harness;
+
+/// <summary>The games that a monkey can be let loose on.</summary>
+public enum CageKind
+{
+    Game,
+    Standalone,
+    Fixture,
+}

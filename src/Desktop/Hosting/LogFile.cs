@@ -9,20 +9,18 @@ internal sealed class LogFile : ILogSink, IDisposable
     // An error in every frame must not fill the disk.
     private const long LargestSize = 32 << 20;
 
+    private const int MostCopies = 16;
+
     private readonly Lock gate = new();
+    private readonly IDisposable claim;
     private FileStream? file;
 
     public LogFile(string folder)
     {
         try
         {
-            file = new FileStream(
-                Path.Combine(folder, "log.txt"),
-                FileMode.Create,
-                FileAccess.Write,
-                FileShare.Read,
-                0
-            );
+            (claim, var path) = ClaimName(folder);
+            file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -51,7 +49,7 @@ internal sealed class LogFile : ILogSink, IDisposable
             }
             catch (IOException)
             {
-                // A full disk costs the entry, and there is nowhere else to say so.
+                Console.Error.WriteLine($"lastlane: the log cannot be written: {entry}");
             }
         }
     }
@@ -62,6 +60,21 @@ internal sealed class LogFile : ILogSink, IDisposable
         {
             file?.Dispose();
             file = null;
+        }
+        claim.Dispose();
+    }
+
+    /// <summary>A second copy of the game that runs on the same folder writes log-2.txt, and so on.</summary>
+    private static (IDisposable Claim, string Path) ClaimName(string folder)
+    {
+        for (var copy = 1; ; copy++)
+        {
+            var name = copy == 1 ? "log" : $"log-{copy}";
+            try
+            {
+                return (FileLock.Take(folder, name), Path.Combine(folder, $"{name}.txt"));
+            }
+            catch (IOException) when (copy < MostCopies) { }
         }
     }
 }

@@ -22,4 +22,14 @@ public static class AtomicFile
                 File.Delete(temporary);
         }
     }
+
+    /// <summary>Deletes what writes that were killed half-way have left in a folder. Nobody may be writing there.</summary>
+    internal static void DeleteLeftovers(string folder)
+    {
+        foreach (var file in Directory.GetFiles(folder, "*.tmp"))
+        {
+            if (Path.GetFileName(file).Split('.') is [_, .., var mark, _] && Guid.TryParseExact(mark, "N", out _))
+                File.Delete(file);
+        }
+    }
 }

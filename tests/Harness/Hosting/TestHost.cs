@@ -5,9 +5,18 @@ namespace LastLane.Harness;
 /// <summary>The windowless host: a stepped clock, temporary folders and a record of everything that went out.</summary>
 public sealed class TestHost : IHost, IDisposable
 {
-    private readonly DirectoryInfo root = Directory.CreateTempSubdirectory("lastlane-test-");
+    private readonly DirectoryInfo? root;
 
-    public TestHost() => Folders = new HostFolders(Folder("data"), Folder("temporary"), Folder("streaming"));
+    public TestHost()
+    {
+        root = Directory.CreateTempSubdirectory("lastlane-test-");
+        Folders = new HostFolders(Folder("data"), Folder("temporary"), Folder("streaming"));
+
+        string Folder(string name) => root.CreateSubdirectory(name).FullName;
+    }
+
+    /// <summary>A host on a folder that outlives it.</summary>
+    public TestHost(string folder) => Folders = new HostFolders(folder, folder, folder);
 
     public SteppedClock Clock { get; } = new();
 
@@ -42,7 +51,5 @@ public sealed class TestHost : IHost, IDisposable
 
     OnlineServices IHost.ConnectServices() => Services(OnlineServices.StandIns());
 
-    public void Dispose() => root.Delete(recursive: true);
-
-    private string Folder(string name) => root.CreateSubdirectory(name).FullName;
+    public void Dispose() => root?.Delete(recursive: true);
 }

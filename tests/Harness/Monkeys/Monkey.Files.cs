@@ -1,4 +1,4 @@
-using System.Text.Json.Nodes;
+using System.Text.Json;
 
 namespace LastLane.Harness;
 
@@ -20,41 +20,19 @@ public sealed partial class Monkey
 
     private bool hasSpoiledSave;
 
-    /// <summary>Quits, puts something else in the place of stored values, and launches again.</summary>
-    /// <param name="spoil">Gives the new value for a key and its old value: an integer, a float or a text.</param>
-    public void SpoilSave(Func<string, object, object> spoil)
+    /// <summary>Quits, gives every stored key and every remote key the same absurd value, and launches again.</summary>
+    /// <param name="section">The kind that the value is stored as: "ints", "floats" or "strings".</param>
+    public void SpoilSave(string section, string json)
     {
+        Note($"store {json} everywhere, among the {section}");
         Shell.Engine.Quit();
         var path = Path.Combine(Shell.Host.Folders.Persistent, "preferences.json");
-        var saved = JsonNode.Parse(File.ReadAllText(path)) ?? new JsonObject();
-        Shell.RestartToSplash();
-        Spoil<int>("ints");
-        Spoil<float>("floats");
-        Spoil<string>("strings");
-        Preferences.Save();
-        Shell.Engine.Dispose();
-        Shell.RestartToSplash();
+        var keys = JsonElement.Parse(File.ReadAllText(path)).EnumerateObject().SelectMany(kind => kind.Value.EnumerateObject()).Select(entry => entry.Name);
+        var entries = keys.Union(cage.ProgressKeys).Select(key => $"\"{key}\": {json}");
+        File.WriteAllText(path, $$"""{ "{{section}}": { {{string.Join(", ", entries)}} } }""");
+        Shell.SetRemoteValues([.. RemoteChoices.Select(choice => (choice.Key, json.Trim('"')))]);
         hasSpoiledSave = true;
-
-        void Spoil<T>(string section)
-            where T : notnull
-        {
-            foreach (var (key, node) in saved[section]?.AsObject() ?? [])
-            {
-                switch (node is null ? null : spoil(key, node.GetValue<T>()))
-                {
-                    case int number:
-                        Preferences.SetInt(key, number);
-                        break;
-                    case float number:
-                        Preferences.SetFloat(key, number);
-                        break;
-                    case string text:
-                        Preferences.SetString(key, text);
-                        break;
-                }
-            }
-        }
+        Shell.RestartToSplash();
     }
 
     private void ChooseRemoteValues() =>

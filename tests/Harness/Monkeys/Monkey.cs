@@ -47,9 +47,6 @@ public sealed partial class Monkey : IDisposable
     /// <summary>The game time so far, in which a stall counts as one frame and the background as none.</summary>
     public TimeSpan Played => TimeSpan.FromSeconds(Frames * TestEngine.FrameSeconds);
 
-    /// <summary>The best that each measure of progress has been.</summary>
-    public IReadOnlyDictionary<string, int> Progress => progress;
-
     /// <summary>Runs wild for a time, and then shows that a player can still start a game.</summary>
     public void Play(TimeSpan time)
     {
@@ -77,9 +74,7 @@ public sealed partial class Monkey : IDisposable
 
     private static IEnumerable<Control> UsableControls() =>
         Scenes
-            .Loaded.Where(scene => scene.Name.StartsWith("uiscene", StringComparison.Ordinal))
-            .SelectMany(scene => scene.Roots)
-            .SelectMany(root => root.FindAllBelow<Control>())
+            .FindAllAnywhere<Control>()
             .Where(control => control.IsUsable && new Rect(Vector2.Zero, Screen.Size).Contains(MiddleOf(control)));
 
     private static Vector2 MiddleOf(Control control) => control.Rect().ScreenRect().Centre;

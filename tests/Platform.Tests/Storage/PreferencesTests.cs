@@ -66,6 +66,34 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_save_keeps_what_another_copy_of_the_game_has_saved_meanwhile()
+    {
+        Preferences.SetInt("level", 1);
+        Preferences.SetInt("gone", 1);
+        Preferences.Save();
+        File.WriteAllText(FilePath, """{"ints": {"level": 9, "gone": 1, "launches": 5}}""");
+
+        Preferences.SetInt("level", 1);
+        Preferences.SetInt("launches", 2);
+        Preferences.Delete("gone");
+        test.Restart();
+
+        Assert.Equal((9, 2, false), (Preferences.GetInt("level"), Preferences.GetInt("launches"), Preferences.Has("gone")));
+    }
+
+    [Fact]
+    public void What_a_killed_save_left_behind_is_cleared_away_and_nothing_else()
+    {
+        var (leftover, stranger) = ($"{FilePath}.{Guid.NewGuid():N}.tmp", $"{FilePath}.mine.tmp");
+        File.WriteAllText(leftover, "{");
+        File.WriteAllText(stranger, "{");
+
+        test.Restart();
+
+        Assert.Equal([stranger], Directory.GetFiles(test.Host.Folders.Persistent, "*.tmp"));
+    }
+
+    [Fact]
     public void A_failed_save_is_logged_and_made_good_by_the_next()
     {
         Directory.CreateDirectory(FilePath);

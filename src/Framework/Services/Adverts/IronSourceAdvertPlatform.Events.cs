@@ -38,16 +38,27 @@ public partial class IronSourceAdvertPlatform
             case Rewarded(var name, var amount) when displayMap.TryGetValue(AdType.VideoReward, out var display):
                 display.CallRewardGiven(name, amount);
                 break;
-            case Closed(var format) when displayMap.Remove(TypeOf(format), out var display):
+            case Closed(var format) when EndDisplay(format) is { } display:
                 display.CallComplete();
                 break;
-            case ShowFailed(var format, var description) when displayMap.Remove(TypeOf(format), out var display):
+            case ShowFailed(var format, var description) when EndDisplay(format) is { } display:
                 display.CallError(description);
                 break;
             case Clicked(var format):
                 ClickedEvent?.Invoke(TypeOf(format));
                 break;
         }
+    }
+
+    private PlatformDisplayAction? EndDisplay(AdvertFormat format)
+    {
+        if (displayMap.Remove(TypeOf(format), out var display) && displayMap.Count == 0)
+        {
+            inputHold?.Dispose();
+            inputHold = null;
+        }
+
+        return display;
     }
 
     private void CompleteRequest(AdType type)

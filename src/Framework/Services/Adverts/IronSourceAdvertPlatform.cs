@@ -15,6 +15,9 @@ public partial class IronSourceAdvertPlatform : IAdvertPlatform, IDebugLogType
     private AdvertManager? manager;
     private bool gdprConsentGiven;
 
+    /// <summary>An advert may open late and report its end late, and the game behind it must take no input meanwhile.</summary>
+    private InputCapture? inputHold;
+
     public event Action<AdType>? ClickedEvent;
 
     public bool Initialised { get; private set; }
@@ -148,6 +151,7 @@ public partial class IronSourceAdvertPlatform : IAdvertPlatform, IDebugLogType
             RewardGiven = rewardGiven,
             RewardRequired = type == AdType.VideoReward,
         };
+        inputHold ??= Input.Capture();
         sdk.Show(FormatOf(type), NoneIfEmpty(placement));
     }
 

@@ -54,13 +54,30 @@ public sealed class AnalyticsJournal(string path, int sizeLimit = 1 << 20)
     {
         try
         {
+            using var turn = FileLock.TakeTurnIn(Path.GetDirectoryName(path) ?? "");
             if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > sizeLimit)
                 DropOlderHalf();
-            File.AppendAllBytes(path, line);
+            AppendWhole(line);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"An analytics event could not be written to {path}. {exception.Message}");
+        }
+    }
+
+    // Half a line, left by a full disk, would spoil the next one too.
+    private void AppendWhole(ReadOnlySpan<byte> line)
+    {
+        using var file = File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Write);
+        var end = RandomAccess.GetLength(file);
+        try
+        {
+            RandomAccess.Write(file, line, end);
+        }
+        catch (IOException)
+        {
+            RandomAccess.SetLength(file, end);
+            throw;
         }
     }
 

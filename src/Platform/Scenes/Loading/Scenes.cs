@@ -29,6 +29,10 @@ public static class Scenes
         where T : class =>
         Set.All.Select(scene => scene.Find<T>(includeInactive)).FirstOrDefault(found => found is not null);
 
+    /// <summary>Every match in any scene, among the objects kept across loads too.</summary>
+    public static IEnumerable<T> FindAllAnywhere<T>(bool includeInactive = false)
+        where T : class => Set.All.SelectMany(scene => scene.Roots).SelectMany(root => root.FindAllBelow<T>(includeInactive));
+
     public static Scene CreateEmpty(string name) => Set.CreateEmpty(name);
 
     /// <summary>Starts loading a scene beside the others; none when the catalogue has no such scene.</summary>

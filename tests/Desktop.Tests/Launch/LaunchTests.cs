@@ -55,6 +55,19 @@ public sealed class LaunchTests
         );
     }
 
+    [WindowFact]
+    public void Two_copies_on_one_data_folder_each_keep_a_log_of_their_own()
+    {
+        using var screen = new VirtualScreen();
+        using var first = RunningGame.LaunchFixture(screen, "--seed", "111");
+        first.WaitForLog("seed 111");
+
+        using var second = RunningGame.LaunchFixture(screen, "--seed", "222", "--data-dir", first.DataFolder);
+
+        second.WaitUntil(() => first.Read("log-2.txt").Contains("seed 222"), "the second copy's log");
+        Assert.Contains("seed 111", first.Log);
+    }
+
     private static void AssertRefused(RunningGame game, string reason)
     {
         using (game)

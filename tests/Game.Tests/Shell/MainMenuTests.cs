@@ -1,3 +1,4 @@
+using Tessark.Platform.Online;
 using Template;
 using static Template.TemplateGameManager;
 
@@ -97,6 +98,21 @@ public class MainMenuTests
 
         Assert.Equal(coins + game.StoreManager.RewardCurrency, game.MainMenu.currency.number);
         Assert.False(game.MainMenu.rewardButton.IsShown);
+    }
+
+    [Fact]
+    public void The_menu_takes_no_press_while_an_advert_is_slow_to_open()
+    {
+        var adverts = new FakeAdvertMediation { IsRewardedVideoAvailable = true };
+        using var game = FixtureGame.Launch(host: new() { Services = real => real with { Adverts = adverts } });
+        game.StartAndLose(score: 0);
+        game.Tap(game.MainMenu.rewardButton);
+
+        game.Tap(game.MainMenu.startButton);
+        Assert.Equal(State.Reset, game.Manager.GameState);
+
+        adverts.Report(new AdvertEvent.ShowFailed(AdvertFormat.RewardedVideo, "Too slow."));
+        game.TapStart();
     }
 
     [Fact]

@@ -85,6 +85,20 @@ public class OfferTests
     }
 
     [Fact]
+    public void A_countdown_that_runs_out_during_a_pause_declines_after_it()
+    {
+        using var game = FixtureGame.Launch(configure: shell => shell.experimentDefaults.continueCountdownDuration = 1);
+        game.StartAndLose(score: 40);
+
+        game.Manager.PauseGame(true);
+        game.Run(2);
+        game.Manager.PauseGame(false);
+        game.Step();
+
+        Assert.Equal(State.Reset, game.Manager.GameState);
+    }
+
+    [Fact]
     public void Sharing_leaves_the_offer_open_and_skipping_starts_a_game_of_its_own()
     {
         using var game = FixtureGame.Launch();

@@ -18,6 +18,7 @@ internal abstract class Cage(TestShell shell)
         {
             CageKind.Game => new ShellCage(TestGame.Launch(locale: locale, host: host)),
             CageKind.Standalone => new ShooterCage(TestShell.Launch(Variant.Standalone, locale, host: host)),
+            CageKind.Incremental => new IncrementalCage(TestShell.Launch(Variant.Incremental, locale, host: host)),
             CageKind.Fixture => new FixtureCage(FixtureGame.Launch(locale: locale, host: host)),
             _ => throw new ArgumentOutOfRangeException(nameof(kind)),
         };

@@ -5,5 +5,6 @@ public enum CageKind
 {
     Game,
     Standalone,
+    Incremental,
     Fixture,
 }

@@ -47,8 +47,10 @@ public sealed partial class Monkey
         Step(OneOf(0, 0, 1, 1, 2, 3, 8, 20, 40));
     }
 
-    /// <summary>A little beyond the screen too, where the window has its bars.</summary>
-    private Vector2 Anywhere() =>
+    /// <summary>A press can only begin on the screen, its very edges included.</summary>
+    private Vector2 Anywhere() => Vector2.Clamp(AnywhereOrBeyond(), Vector2.Zero, Screen.Size - Vector2.One);
+
+    private Vector2 AnywhereOrBeyond() =>
         Screen.Size * (new Vector2(random.NextSingle(), random.NextSingle()) * 1.1f - new Vector2(0.05f));
 
     private void PressControl()
@@ -72,7 +74,7 @@ public sealed partial class Monkey
     /// <summary>Sometimes the pointer stays down through the deeds that follow.</summary>
     private void Drag()
     {
-        var (from, to, frames) = (Anywhere(), Anywhere(), random.Next(1, 20));
+        var (from, to, frames) = (Anywhere(), AnywhereOrBeyond(), random.Next(1, 20));
         Note($"drag {from:F0} to {to:F0}");
         Shell.Input.Lift(pointer);
         Shell.Input.Press(from);

@@ -15,6 +15,10 @@ public sealed partial class Monkey
         ("continue_reject_delay", ["0", "1.5"]),
         ("continue_layout", ["Layout01", "Layout02"]),
         ("ads_enabled", ["1", "1", "1", "1", "0"]),
+        (MetaGame.Key.InitialLevelScore, ["20", "500"]),
+        (MetaGame.Key.NextLevelScoreIncrement, ["5.5", "1000"]),
+        (MetaGame.Key.IncrementalFrequency, ["1", "3"]),
+        (MetaGame.Key.FreeUpgradeAfterMissedRewarded, ["1", "3"]),
         ("ads_banners_enabled", ["1", "1", "0"]),
     ];
 

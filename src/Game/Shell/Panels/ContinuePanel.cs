@@ -103,6 +103,10 @@ public abstract partial class TemplateGameManager
                 yield return Wait.NextFrame;
             }
 
+            // Declining ends the game, and the game's state cannot change during a pause.
+            while (gameManager.PausedInactive)
+                yield return Wait.NextFrame;
+
             countdownRoutine = null;
             Bypass();
         }

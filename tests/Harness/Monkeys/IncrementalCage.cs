@@ -33,7 +33,7 @@ internal sealed class IncrementalCage(TestShell shell) : Cage(shell)
 
         Require(meta.profileManager.GetCurrency(CurrencyId.Coins) >= 0, "The player owes coins.");
         Require(
-            MiniGame?.gameState != GameState.MidGame || (meta.gameInProgress && !meta.incrementalPanel.collectDialogue.IsVisible),
+            MiniGame?.gameState != GameState.MidGame || (meta.gameInProgress && !meta.OffersReward),
             "A turn runs that the meta game does not expect."
         );
     }

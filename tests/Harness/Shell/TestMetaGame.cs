@@ -29,7 +29,7 @@ public sealed class TestMetaGame : TestShell
 
     public UpgradeButton[] Upgrades => Meta.incrementalPanel.upgradeButtons;
 
-    public bool OffersReward => Meta.incrementalPanel.collectDialogue.IsVisible;
+    public bool OffersReward => Meta.OffersReward;
 
     /// <summary>The plain button of the dialogue that is open.</summary>
     public Control ConfirmButton =>

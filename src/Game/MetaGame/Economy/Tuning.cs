@@ -60,9 +60,16 @@ public sealed class Tuning
 
     public ExecutionManager ExecutionManager { get; set; } = Later<ExecutionManager>();
 
+    /// <summary>A remote or cached value that is negative or not finite gives way to the designer's.</summary>
     /// <param name="key">One of <see cref="Key"/>.</param>
-    public float this[string key] =>
-        firebaseInitialised ? (float)sdk.RemoteConfiguration.GetNumber(key) : (float)defaults[key];
+    public float this[string key]
+    {
+        get
+        {
+            var value = firebaseInitialised ? (float)sdk.RemoteConfiguration.GetNumber(key) : (float)defaults[key];
+            return IsUsable(value) ? value : DesignerValue(key);
+        }
+    }
 
     private (string Key, float Value)[] DesignerValues =>
         [
@@ -93,7 +100,7 @@ public sealed class Tuning
     public void InitDefaults() =>
         defaults = DesignerValues.ToDictionary(
             entry => entry.Key,
-            object (entry) => Preferences.GetFloat(entry.Key, entry.Value)
+            object (entry) => Preferences.GetFloat(entry.Key, entry.Value) is var cached && IsUsable(cached) ? cached : entry.Value
         );
 
     public void InitFirebase()
@@ -149,6 +156,10 @@ public sealed class Tuning
                 break;
         }
     }
+
+    private static bool IsUsable(float value) => value is >= 0 and < float.PositiveInfinity;
+
+    private float DesignerValue(string key) => DesignerValues.First(entry => entry.Key == key).Value;
 
     private void OnDependenciesChecked()
     {

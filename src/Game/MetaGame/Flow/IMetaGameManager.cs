@@ -7,6 +7,9 @@ public interface IMetaGameManager
 {
     IncrementalGameTemplateInitialiser Initialiser { get; }
 
+    /// <summary>Whether a reward waits to be collected. Starting a turn would forfeit it.</summary>
+    bool OffersReward { get; }
+
     /// <param name="shotRatingNormalised">From 0 to 1. It chooses the title of the turn's reward.</param>
     UpgradeLevels StartMiniGame(float shotRatingNormalised);
 

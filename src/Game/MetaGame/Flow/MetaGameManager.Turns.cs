@@ -31,6 +31,8 @@ public partial class MetaGameManager
     /// <summary>The collects since the last upgrade or offer of one.</summary>
     public int numberOfUnusedRewards { get; private set; }
 
+    public bool OffersReward => incrementalPanel.collectDialogue.IsVisible;
+
     private long Coins => profileManager.GetCurrency(CurrencyId.Coins);
 
     public int GetHighScore() => profileManager.BestScore;
@@ -114,7 +116,7 @@ public partial class MetaGameManager
     public void CoinsCollected()
     {
         var multiplier = incrementalPanel.collectDialogue.MultiplierOf(doubled: rewardWatched);
-        profileManager.AddCurrency(CurrencyId.Coins, currentScoreCurrency * multiplier);
+        profileManager.AddCurrency(CurrencyId.Coins, long.CreateSaturating((Int128)currentScoreCurrency * multiplier));
         Reset(rewardWatched);
     }
 

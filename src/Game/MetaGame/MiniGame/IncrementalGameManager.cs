@@ -59,7 +59,8 @@ public class IncrementalGameManager : Component
         hasTapped = GetTouchData();
         switch (gameState)
         {
-            case GameState.Idle when hasTapped:
+            // The dialogue of offline earnings catches taps only from the frame after it has opened.
+            case GameState.Idle when hasTapped && !MetaGameManager.OffersReward:
                 StartGame();
                 break;
             case GameState.MidGame:

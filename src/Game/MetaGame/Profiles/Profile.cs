@@ -11,6 +11,7 @@ public sealed class Profile
     private const string CurrentLevelKey = KEY_PREFIX + "currentLevel";
     private const string TotalPlaysKey = KEY_PREFIX + "totalPlays";
     private const string FtueCompletedKey = KEY_PREFIX + "ftueCompleted";
+    private const int HighestLevel = 999_999;
 
     /// <summary>Indexed by <see cref="UpgradeId"/>.</summary>
     public Upgrade[] upgradesState = [];
@@ -27,11 +28,11 @@ public sealed class Profile
     {
         upgradesState = Array.ConvertAll(
             Enum.GetValues<UpgradeId>(),
-            id => new Upgrade(id, Preferences.GetInt(KEY_PREFIX + id, 1))
+            id => new Upgrade(id, LoadLevel(KEY_PREFIX + id))
         );
         currencies = Array.ConvertAll(Enum.GetValues<CurrencyId>(), id => new Currency(id, LoadAmount(id)));
-        bestScore = Preferences.GetInt(BestScoreKey);
-        currentLevel = Preferences.GetInt(CurrentLevelKey, 1);
+        bestScore = Math.Max(Preferences.GetInt(BestScoreKey), 0);
+        currentLevel = LoadLevel(CurrentLevelKey);
         totalPlays = Preferences.GetInt(TotalPlaysKey);
         ftueCompleted = Preferences.GetInt(FtueCompletedKey) == 1;
     }
@@ -52,11 +53,14 @@ public sealed class Profile
         Preferences.Save();
     }
 
+    /// <summary>A damaged stored value reads as the nearest level that the formulas can work with.</summary>
+    private static int LoadLevel(string key) => Math.Clamp(Preferences.GetInt(key, 1), 1, HighestLevel);
+
     private static long LoadAmount(CurrencyId id)
     {
         var text = Preferences.GetString(KEY_PREFIX + id, "0");
         if (!long.TryParse(text, CultureInfo.InvariantCulture, out var amount))
             Log.Warning($"The stored balance of {id}, \"{text}\", is not a whole number and is read as 0.");
-        return amount;
+        return Math.Max(amount, 0);
     }
 }

@@ -43,7 +43,9 @@ internal static class MonkeyTrials
             monkey.Shell.Host.Sounds.Forget();
             var (components, megabytes) = (CountComponents(), GC.GetTotalMemory(forceFullCollection: true) / 1e6);
             counts.Add((components, megabytes));
-            Console.WriteLine($"{game}: {monkey.Played.TotalMinutes:F0} min, {components} components, {megabytes:F2} MB");
+            Console.WriteLine(
+                $"{game}: {monkey.Played.TotalMinutes:F0} min, {components} components, {megabytes:F2} MB"
+            );
         }
 
         var isFlat = IsFlat(count => count.Components) && IsFlat(count => count.Megabytes);

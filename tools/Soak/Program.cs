@@ -17,7 +17,12 @@ bool Run(params string[] words) =>
     {
         [] => Run("monkeys") & Run("leaks") & Run("kills") & Run("copies"),
         ["monkeys"] => games.Count(game => !MonkeyTrials.RunSeeds(game, 1, 24, Minutes("5"))) == 0,
-        ["monkeys", var game, var first, var last, var minutes] => MonkeyTrials.RunSeeds(Game(game), Number(first), Number(last), Minutes(minutes)),
+        ["monkeys", var game, var first, var last, var minutes] => MonkeyTrials.RunSeeds(
+            Game(game),
+            Number(first),
+            Number(last),
+            Minutes(minutes)
+        ),
         ["leaks"] => games.Count(game => !MonkeyTrials.WatchForLeaks(game, Minutes("120"))) == 0,
         ["leaks", var game, var minutes] => MonkeyTrials.WatchForLeaks(Game(game), Minutes(minutes)),
         ["kills"] => SavingTrials.Kill(200),

@@ -44,7 +44,9 @@ internal static class Saver
     public static int? ReadCount(string folder, string name)
     {
         using var test = Launch(folder);
-        return test.Host.Log.Entries.Count == 0 && Keys(name).Select(key => Preferences.GetInt(key)).Distinct().ToList() is [var count]
+        return
+            test.Host.Log.Entries.Count == 0
+            && Keys(name).Select(key => Preferences.GetInt(key)).Distinct().ToList() is [var count]
             ? count
             : null;
     }

@@ -26,7 +26,9 @@ internal static class SavingTrials
                     return Fail("The next start left a temporary file lying.");
             }
 
-            Console.WriteLine($"{kills} kills, {interrupted} with a file half-written: {older} starts found the old progress, {newer} the new");
+            Console.WriteLine(
+                $"{kills} kills, {interrupted} with a file half-written: {older} starts found the old progress, {newer} the new"
+            );
             return true;
         });
 
@@ -43,8 +45,12 @@ internal static class SavingTrials
             }
 
             var counts = Array.ConvertAll(names, name => Saver.ReadCount(folder, name));
-            var events = File.ReadLines(Path.Combine(folder, AnalyticsJournal.FileName)).Select(line => JsonElement.Parse(line)).Count();
-            Console.WriteLine($"Two copies saved {saves} times each: counts {string.Join(" and ", counts)}, {events} whole events");
+            var events = File.ReadLines(Path.Combine(folder, AnalyticsJournal.FileName))
+                .Select(line => JsonElement.Parse(line))
+                .Count();
+            Console.WriteLine(
+                $"Two copies saved {saves} times each: counts {string.Join(" and ", counts)}, {events} whole events"
+            );
             return (counts.All(count => count == saves) && events == 2 * saves) || Fail("Something was lost.");
         });
 

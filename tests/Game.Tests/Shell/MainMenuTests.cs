@@ -1,5 +1,5 @@
-using Tessark.Platform.Online;
 using Template;
+using Tessark.Platform.Online;
 using static Template.TemplateGameManager;
 
 namespace LastLane.Tests;

@@ -17,7 +17,8 @@ internal sealed class IncrementalCage(TestShell shell) : Cage(shell)
 
     private static IncrementalGameManager? MiniGame => Scenes.FindAnywhere<IncrementalGameManager>();
 
-    private static MetaGameManager? Meta => Scenes.FindAnywhere<MetaGameManager>() is { Ready: true } meta ? meta : null;
+    private static MetaGameManager? Meta =>
+        Scenes.FindAnywhere<MetaGameManager>() is { Ready: true } meta ? meta : null;
 
     /// <summary>A turn scores by being left alone.</summary>
     public override bool PlayOneFrame(Random random) => IsInGame;

@@ -31,7 +31,11 @@ public sealed partial class Monkey
         Note($"store {json} everywhere, among the {section}");
         Shell.Engine.Quit();
         var path = Path.Combine(Shell.Host.Folders.Persistent, "preferences.json");
-        var keys = JsonElement.Parse(File.ReadAllText(path)).EnumerateObject().SelectMany(kind => kind.Value.EnumerateObject()).Select(entry => entry.Name);
+        var keys = JsonElement
+            .Parse(File.ReadAllText(path))
+            .EnumerateObject()
+            .SelectMany(kind => kind.Value.EnumerateObject())
+            .Select(entry => entry.Name);
         var entries = keys.Union(cage.ProgressKeys).Select(key => $"\"{key}\": {json}");
         File.WriteAllText(path, $$"""{ "{{section}}": { {{string.Join(", ", entries)}} } }""");
         Shell.SetRemoteValues([.. RemoteChoices.Select(choice => (choice.Key, json.Trim('"')))]);

@@ -78,7 +78,10 @@ public sealed class PreferencesTests : IDisposable
         Preferences.Delete("gone");
         test.Restart();
 
-        Assert.Equal((9, 2, false), (Preferences.GetInt("level"), Preferences.GetInt("launches"), Preferences.Has("gone")));
+        Assert.Equal(
+            (9, 2, false),
+            (Preferences.GetInt("level"), Preferences.GetInt("launches"), Preferences.Has("gone"))
+        );
     }
 
     [Fact]

@@ -100,7 +100,8 @@ public sealed class Tuning
     public void InitDefaults() =>
         defaults = DesignerValues.ToDictionary(
             entry => entry.Key,
-            object (entry) => Preferences.GetFloat(entry.Key, entry.Value) is var cached && IsUsable(cached) ? cached : entry.Value
+            object (entry) =>
+                Preferences.GetFloat(entry.Key, entry.Value) is var cached && IsUsable(cached) ? cached : entry.Value
         );
 
     public void InitFirebase()

@@ -31,7 +31,8 @@ public static class Scenes
 
     /// <summary>Every match in any scene, among the objects kept across loads too.</summary>
     public static IEnumerable<T> FindAllAnywhere<T>(bool includeInactive = false)
-        where T : class => Set.All.SelectMany(scene => scene.Roots).SelectMany(root => root.FindAllBelow<T>(includeInactive));
+        where T : class =>
+        Set.All.SelectMany(scene => scene.Roots).SelectMany(root => root.FindAllBelow<T>(includeInactive));
 
     public static Scene CreateEmpty(string name) => Set.CreateEmpty(name);
 

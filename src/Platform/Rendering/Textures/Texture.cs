@@ -144,6 +144,9 @@ public partial class Texture : Asset
         }
     }
 
+    // A hidden text holds on to the glyph atlas that it was last drawn with, long after that has been replaced.
+    protected override void OnDestroyed() => pixels = null;
+
     private int Wrapped(int index, int length) =>
         Wrap == TextureWrap.Repeat ? (index % length + length) % length : Math.Clamp(index, 0, length - 1);
 }

@@ -39,6 +39,7 @@ public static partial class GameScene
         game.endOfLevelVfxController = AddCelebration();
         AddRoad(game);
         Prowlers.Build(hero: game.player.Object);
+        Atlas.Preload();
     }
 
     private static ApplicationDataStorage AddData(GameTuning tuning)

@@ -36,6 +36,8 @@ public sealed class GpuDisplay : IDisplay, IDisposable
 
     public void Draw(DrawList list) => Draw(list, screen: null, ScreenBox);
 
+    public void Preload(Texture texture) => textures[texture].Bind();
+
     public Texture Capture(DrawList list)
     {
         var picture = new RenderTexture(ScreenBox.Width, ScreenBox.Height);

@@ -50,6 +50,13 @@ internal static class Atlas
             );
     }
 
+    /// <summary>Hands every sprite so far to the display, so that none stalls the frame in which it first shows.</summary>
+    public static void Preload()
+    {
+        foreach (var texture in Sprites.Values.Select(sprite => sprite.Texture).Distinct())
+            Drawing.Preload(texture);
+    }
+
     private static (Texture Page, Rect? Region) Place((int Width, int Height) size, Task<Texture> picture)
     {
         var (width, height) = size;

@@ -11,6 +11,9 @@ public static class Drawing
 
     public static void AddSource(IDrawSource source) => Stage.Sources.Add(source);
 
+    /// <inheritdoc cref="IDisplay.Preload"/>
+    public static void Preload(Texture texture) => Display.Preload(texture);
+
     /// <summary>The draw list of the scene as it stands now. It is good until the next one is built.</summary>
     public static DrawList BuildList() => Stage.BuildFrame();
 

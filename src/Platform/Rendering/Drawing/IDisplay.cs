@@ -9,6 +9,9 @@ public interface IDisplay
     /// <summary>Draws each view into its target, or onto the screen.</summary>
     void Draw(DrawList list);
 
+    /// <summary>Does now whatever the first drawing of a texture would have to, for a display that keeps copies.</summary>
+    void Preload(Texture texture) { }
+
     /// <summary>Draws a whole frame and hands back the screen, at its real size.</summary>
     Texture Capture(DrawList list);
 }

@@ -7,7 +7,8 @@ internal static class HeavyLevel
 {
     public const int Crowd = 300;
 
-    private const int Number = 30;
+    public const int Number = 30;
+
     private const int SettlingSeconds = 1;
 
     // Short enough for the whole crowd to be on the move still.

@@ -12,17 +12,25 @@ public sealed class CrowdBudget : IBenchmark
 
     public void Run()
     {
+        // Unreported: the code is still being compiled for speed.
+        using (var warmUp = new TestShooter(HeavyLevel.Number))
+            MedianStep(warmUp, HeavyLevel.Number, HeavyLevel.Crowd);
+
         foreach (var size in new[] { 30, 120 })
         {
             using var game = LaunchWith(size);
-            Report(game, level: 1, size);
+            Measure.Report($"step_{size}_zombies", MedianStep(game, level: 1, size), "ms");
         }
 
         using var heavy = new TestShooter(HeavyLevel.Number);
-        Report(heavy, HeavyLevel.Number, HeavyLevel.Crowd);
+        Measure.Report(
+            $"step_{HeavyLevel.Crowd}_zombies",
+            MedianStep(heavy, HeavyLevel.Number, HeavyLevel.Crowd),
+            "ms"
+        );
     }
 
-    private static void Report(TestShooter game, int level, int crowd)
+    private static double MedianStep(TestShooter game, int level, int crowd)
     {
         List<double> steps = [];
         for (var round = 0; round < Rounds; round++)
@@ -35,7 +43,7 @@ public sealed class CrowdBudget : IBenchmark
                 throw new InvalidOperationException($"Fewer than {crowd} zombies kept moving.");
         }
 
-        Measure.Report($"step_{crowd}_zombies", steps.Median(), "ms");
+        return steps.Median();
 
         void Step()
         {

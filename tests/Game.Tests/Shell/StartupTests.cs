@@ -113,6 +113,47 @@ public class StartupTests
         Assert.NotEmpty(shell.AnalyticsLines);
     }
 
+    [Theory]
+    [InlineData(Variant.Game, "GameManager")]
+    [InlineData(Variant.Standalone, "StandaloneGameManager")]
+    [InlineData(Variant.Incremental, null)]
+    public void The_shell_acquires_its_managers_in_a_fixed_order_and_the_game_s_manager_last(
+        Variant variant,
+        string? gameManager
+    )
+    {
+        using var shell = TestShell.Launch(variant, "en-GB");
+
+        Assert.Equal(
+            [
+                "DebugLoggingConfigurationManager",
+                "ExecutionManager",
+                "NotificationManager",
+                "SceneManager",
+                "AssetManager",
+                "DebugManager",
+                "CacheManager",
+                "FileManager",
+                "TemplateDataManager",
+                "TemplateUiManager",
+                "TemplateAnalyticsManager",
+                "TemplateExperimentManager",
+                "GameExperimentManager",
+                "SocialManager",
+                "ScreenCaptureManager",
+                "TimingManager",
+                "LocalNotificationManager",
+                "GameStoreManager",
+                "KeyboardManager",
+                "UiRenderTextureManager",
+                "TouchManager",
+                "TemplateAdvertManager",
+                .. gameManager is null ? Array.Empty<string>() : [gameManager],
+            ],
+            shell.Initialiser.AcquiredManagers.Select(manager => manager.Name)
+        );
+    }
+
     [Fact]
     public void A_closed_panel_is_shown_again_without_a_load_and_only_as_its_own_type()
     {

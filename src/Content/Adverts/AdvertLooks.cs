@@ -94,9 +94,7 @@ public static class AdvertLooks
         var stage = card.AddBox("Stage", new(0, 170), new(760));
         stage.AddSheet("Rays").AddImage(Plates.Rays, accent.WithAlpha(0.7f));
         stage.AddBox("Star", Vector2.Zero, new(360)).AddImage(star);
-        stage.Add<ClipPlayer>(player =>
-            (player.Clip, player.PlayOnActivation, player.UsesUnscaledTime) = (Shine, true, true)
-        );
+        stage.Idles(Shine);
 
         card.AddBox("Headline", new(0, -250), new(860, 240))
             .AddWords(Theme.Title with { Colour = accent }, headlineKey);

@@ -99,7 +99,7 @@ public class DataStorageQualitySettings : BaseApplicationData
     public static T ConvertStringToEnum<T>(string enumAsString)
         where T : struct, Enum =>
         // The library's parse also takes numbers, lists and spaces, which name no member.
-        Enum.GetNames<T>().Contains(enumAsString, StringComparer.Ordinal)
+        Enum.IsDefined(typeof(T), enumAsString)
             ? Enum.Parse<T>(enumAsString)
             : throw new ArgumentException($"Requested value '{enumAsString}' was not found.", nameof(enumAsString));
 

@@ -45,17 +45,18 @@ public class StartupTests
     }
 
     [Fact]
-    public void A_first_launch_in_Britain_sends_nothing_until_consent_is_given()
+    public void A_first_launch_in_Britain_sends_nothing_until_consent_is_given_and_asks_only_once()
     {
         using var game = TestGame.Launch(locale: "en-GB");
 
-        game.Run(8);
+        game.Run(10);
         Assert.Equal(GdprMode.BasicWelcome, game.Consent.modeSelector.CurrentState);
         Assert.True(game.ShowsSplash);
         Assert.Empty(game.AnalyticsLines);
 
         game.Tap(game.Consent.acceptButton);
         game.Reach(game.MainMenu.startButton);
+        Assert.NotEmpty(game.AnalyticsLines);
         Assert.Equal(1, Clock.Scale);
         Assert.Contains(game.Events, logged => logged.Name == "First_Launch");
         Assert.Null(game.Banner);
@@ -63,6 +64,7 @@ public class StartupTests
         game.TapStart();
         game.RunUntil(() => game.Banner is not null);
         game.Restart();
+        game.Run(1);
         Assert.False(game.IsOpen(ShellPanels.Gdpr) || game.IsOpen(ShellPanels.GdprBanner));
     }
 

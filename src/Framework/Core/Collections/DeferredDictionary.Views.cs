@@ -9,6 +9,7 @@ public partial class DeferredDictionary<TKey, TValue>
     {
         private protected readonly DeferredDictionary<TKey, TValue> dictionary;
         private readonly string side;
+        private readonly Stack<BaseDeferredCollectionEnumerator<TItem>> spareEnumerators = [];
 
         private protected View(DeferredDictionary<TKey, TValue> dictionary, string side)
         {
@@ -21,8 +22,6 @@ public partial class DeferredDictionary<TKey, TValue>
         public bool IsReadOnly => true;
 
         public int referenceCount => dictionary.referenceCount;
-
-        private protected abstract List<TItem> PossibleItems { get; }
 
         public void Acquire() => dictionary.Acquire();
 
@@ -42,13 +41,19 @@ public partial class DeferredDictionary<TKey, TValue>
                 array[arrayIndex++] = item;
         }
 
-        public IEnumerator<TItem> GetEnumerator() => new Enumerator(this).Begin();
+        public DeferredWalk<TItem> GetEnumerator() =>
+            new(spareEnumerators.TryPop(out var spare) ? spare : new Enumerator(this), spareEnumerators);
 
-        IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+        IEnumerator<TItem> IEnumerable<TItem>.GetEnumerator() => new Enumerator(this).Begin();
+
+        IEnumerator IEnumerable.GetEnumerator() => new Enumerator(this).Begin();
+
+        /// <summary>Writes every item that a walk may visit: the recorded additions' first, then the applied ones.</summary>
+        private protected abstract void WritePossibleItems(List<TItem> snapshot);
 
         private InvalidOperationException CannotModify() => new($"Cannot modify this {side}-collection");
 
-        /// <summary>Walks the items that were there when the view was made.</summary>
+        /// <summary>Walks the items that were there when the walk began.</summary>
         public sealed class Enumerator : BaseDeferredCollectionEnumerator<TItem>
         {
             private readonly View<TItem> view;
@@ -56,28 +61,51 @@ public partial class DeferredDictionary<TKey, TValue>
             internal Enumerator(View<TItem> view)
                 : base(view) => this.view = view;
 
-            protected override void TakeSnapshot(List<TItem> snapshot) => snapshot.AddRange(view.PossibleItems);
+            protected override void TakeSnapshot(List<TItem> snapshot) => view.WritePossibleItems(snapshot);
         }
     }
 
     /// <summary>The dictionary's keys.</summary>
     public sealed class KeyCollection(DeferredDictionary<TKey, TValue> owner) : View<TKey>(owner, "key")
     {
-        private readonly List<TKey> possibleKeys = [.. owner.valuesToAddByKey.Keys, .. owner.entries.Keys];
-
-        private protected override List<TKey> PossibleItems => possibleKeys;
-
         public override bool Contains(TKey item) => dictionary.ContainsKey(item);
+
+        private protected override void WritePossibleItems(List<TKey> snapshot)
+        {
+            snapshot.AddRange(dictionary.valuesToAddByKey.Keys);
+            snapshot.AddRange(dictionary.entries.Keys);
+        }
     }
 
     /// <summary>The dictionary's values.</summary>
     public sealed class ValueCollection(DeferredDictionary<TKey, TValue> owner) : View<TValue>(owner, "value")
     {
-        private readonly List<TValue> possibleValues = [.. owner.PresentEntries.Select(entry => entry.Value)];
+        public override bool Contains(TValue item)
+        {
+            var comparer = EqualityComparer<TValue>.Default;
+            foreach (var value in dictionary.valuesToAddByKey.Values)
+            {
+                if (comparer.Equals(value, item))
+                    return true;
+            }
 
-        private protected override List<TValue> PossibleItems => possibleValues;
+            foreach (var (key, value) in dictionary.entries)
+            {
+                if (comparer.Equals(value, item) && !dictionary.keysToRemove.Contains(key))
+                    return true;
+            }
 
-        public override bool Contains(TValue item) =>
-            dictionary.PresentEntries.Any(entry => EqualityComparer<TValue>.Default.Equals(entry.Value, item));
+            return false;
+        }
+
+        private protected override void WritePossibleItems(List<TValue> snapshot)
+        {
+            snapshot.AddRange(dictionary.valuesToAddByKey.Values);
+            foreach (var (key, value) in dictionary.entries)
+            {
+                if (!dictionary.keysToRemove.Contains(key))
+                    snapshot.Add(value);
+            }
+        }
     }
 }

@@ -23,6 +23,9 @@ public partial class DeferredDictionary<TKey, TValue>
 
         public int referenceCount => dictionary.referenceCount;
 
+        /// <summary>Every item that a walk may visit, as it is now: the recorded additions' first, then the applied ones.</summary>
+        private protected abstract List<TItem> PossibleItems { get; }
+
         public void Acquire() => dictionary.Acquire();
 
         public void Release() => dictionary.Release();
@@ -48,9 +51,6 @@ public partial class DeferredDictionary<TKey, TValue>
 
         IEnumerator IEnumerable.GetEnumerator() => new Enumerator(this).Begin();
 
-        /// <summary>Writes every item that a walk may visit: the recorded additions' first, then the applied ones.</summary>
-        private protected abstract void WritePossibleItems(List<TItem> snapshot);
-
         private InvalidOperationException CannotModify() => new($"Cannot modify this {side}-collection");
 
         /// <summary>Walks the items that were there when the walk began.</summary>
@@ -61,51 +61,51 @@ public partial class DeferredDictionary<TKey, TValue>
             internal Enumerator(View<TItem> view)
                 : base(view) => this.view = view;
 
-            protected override void TakeSnapshot(List<TItem> snapshot) => view.WritePossibleItems(snapshot);
+            protected override void TakeSnapshot(List<TItem> snapshot) => snapshot.AddRange(view.PossibleItems);
         }
     }
 
     /// <summary>The dictionary's keys.</summary>
     public sealed class KeyCollection(DeferredDictionary<TKey, TValue> owner) : View<TKey>(owner, "key")
     {
-        public override bool Contains(TKey item) => dictionary.ContainsKey(item);
+        // Refilled whenever it is read; a walk copies it at once.
+        private readonly List<TKey> possibleKeys = [];
 
-        private protected override void WritePossibleItems(List<TKey> snapshot)
+        private protected override List<TKey> PossibleItems
         {
-            snapshot.AddRange(dictionary.valuesToAddByKey.Keys);
-            snapshot.AddRange(dictionary.entries.Keys);
+            get
+            {
+                possibleKeys.Clear();
+                possibleKeys.AddRange(dictionary.valuesToAddByKey.Keys);
+                possibleKeys.AddRange(dictionary.entries.Keys);
+                return possibleKeys;
+            }
         }
+
+        public override bool Contains(TKey item) => dictionary.ContainsKey(item);
     }
 
     /// <summary>The dictionary's values.</summary>
     public sealed class ValueCollection(DeferredDictionary<TKey, TValue> owner) : View<TValue>(owner, "value")
     {
-        public override bool Contains(TValue item)
+        // Refilled whenever it is read; a walk copies it at once.
+        private readonly List<TValue> possibleValues = [];
+
+        private protected override List<TValue> PossibleItems
         {
-            var comparer = EqualityComparer<TValue>.Default;
-            foreach (var value in dictionary.valuesToAddByKey.Values)
+            get
             {
-                if (comparer.Equals(value, item))
-                    return true;
+                possibleValues.Clear();
+                possibleValues.AddRange(dictionary.valuesToAddByKey.Values);
+                foreach (var (key, value) in dictionary.entries)
+                {
+                    if (!dictionary.keysToRemove.Contains(key))
+                        possibleValues.Add(value);
+                }
+                return possibleValues;
             }
-
-            foreach (var (key, value) in dictionary.entries)
-            {
-                if (comparer.Equals(value, item) && !dictionary.keysToRemove.Contains(key))
-                    return true;
-            }
-
-            return false;
         }
 
-        private protected override void WritePossibleItems(List<TValue> snapshot)
-        {
-            snapshot.AddRange(dictionary.valuesToAddByKey.Values);
-            foreach (var (key, value) in dictionary.entries)
-            {
-                if (!dictionary.keysToRemove.Contains(key))
-                    snapshot.Add(value);
-            }
-        }
+        public override bool Contains(TValue item) => PossibleItems.Contains(item);
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tessark.Platform.Ui;
 
 namespace Tessark.Platform.Tests;
@@ -59,6 +60,25 @@ public sealed class TextTests : UiTest
 
         static float Width(string content) =>
             new TextLayout().Arrange(content, new TextSettings(Font.Heavy, 100, new Vector2(999))).Size.X;
+    }
+
+    [Theory]
+    [InlineData("N0", -1234567.0)]
+    [InlineData("N2", 1234567.25)]
+    [InlineData("P0", 0.57)]
+    public void Numbers_in_an_arabic_region_s_format_are_drawn_with_the_signs_that_the_typeface_has(
+        string format,
+        double number
+    )
+    {
+        var arabic = number.ToString(format, CultureInfo.GetCultureInfo("ar-SA"));
+        var english = number.ToString(format, CultureInfo.GetCultureInfo("en-US"));
+
+        Assert.NotEqual(english, arabic);
+        Assert.Equal(Width(english), Width(arabic), 0.01f);
+
+        static float Width(string content) =>
+            new TextLayout().Arrange(content, new TextSettings(Font.Bold, 100, new Vector2(9999))).Size.X;
     }
 
     [Theory]

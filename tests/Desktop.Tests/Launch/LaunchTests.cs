@@ -18,6 +18,15 @@ public sealed class LaunchTests
     }
 
     [Theory]
+    [InlineData("de-DE")]
+    [InlineData("pt_BR.UTF-8")]
+    [InlineData("zh-Hant-TW")]
+    [InlineData("C")]
+    [InlineData("POSIX")]
+    public void A_locale_may_be_named_as_the_system_names_it(string locale) =>
+        Assert.Equal(locale, CommandLine.Parse(["--locale", locale])?.Locale);
+
+    [Theory]
     [InlineData("--variant", "arcade")]
     [InlineData("--variant", "1")]
     [InlineData("--size", "540")]

@@ -74,7 +74,9 @@ public sealed class LaunchTests
         using var second = RunningGame.LaunchFixture(screen, "--seed", "222", "--data-dir", first.DataFolder);
 
         second.WaitUntil(() => first.Read("log-2.txt").Contains("seed 222"), "the second copy's log");
+        Assert.Contains("Another copy of the game is using this data folder", first.Read("log-2.txt"));
         Assert.Contains("seed 111", first.Log);
+        Assert.DoesNotContain("Another copy", first.Log);
     }
 
     private static void AssertRefused(RunningGame game, string reason)

@@ -63,19 +63,21 @@ public sealed class TextTests : UiTest
     }
 
     [Theory]
-    [InlineData("N0", -1234567.0)]
-    [InlineData("N2", 1234567.25)]
-    [InlineData("P0", 0.57)]
-    public void Numbers_in_an_arabic_region_s_format_are_drawn_with_the_signs_that_the_typeface_has(
+    [InlineData("ar-SA", "N0", -1234567.0)]
+    [InlineData("ar-SA", "N2", 1234567.25)]
+    [InlineData("ar-SA", "P0", 0.57)]
+    [InlineData("ff-Adlm-GN", "N0", 1234567.0)]
+    public void Numbers_in_a_region_s_format_are_drawn_with_the_signs_that_the_typeface_has(
+        string region,
         string format,
         double number
     )
     {
-        var arabic = number.ToString(format, CultureInfo.GetCultureInfo("ar-SA"));
+        var local = number.ToString(format, CultureInfo.GetCultureInfo(region));
         var english = number.ToString(format, CultureInfo.GetCultureInfo("en-US"));
 
-        Assert.NotEqual(english, arabic);
-        Assert.Equal(Width(english), Width(arabic), 0.01f);
+        Assert.NotEqual(english, local);
+        Assert.Equal(Width(english), Width(local), 0.01f);
 
         static float Width(string content) =>
             new TextLayout().Arrange(content, new TextSettings(Font.Bold, 100, new Vector2(9999))).Size.X;

@@ -66,13 +66,14 @@ internal sealed class Typeface
         }
     }
 
-    // Numbers take their signs from the region, and Arabic regions group and mark them with signs this typeface lacks.
+    // Numbers take their signs from the region, and some regions group and mark them with signs this typeface lacks.
     private static int LookAlike(int codePoint) =>
         codePoint switch
         {
             '\u066A' => '%',
             '\u066B' => '.',
             '\u066C' => ',',
+            '\u2E41' => ',',
             _ => codePoint,
         };
 

@@ -175,7 +175,7 @@ public partial class View
             node =>
             {
                 (node.unsetText, node.displayText) = (Phrase(promptKey), shown);
-                node.unsetColour.Constant = Theme.Muted;
+                node.unsetColour.Constant = Theme.Prompt;
             }
         );
     }

@@ -192,8 +192,13 @@ public class ConsentTests
     public void Every_page_is_translated_and_fits(string locale)
     {
         using var game = TestGame.Launch(locale: locale);
-        foreach (var mode in Enum.GetValues<GdprMode>())
+        foreach (
+            var (mode, failed) in Enum.GetValues<GdprMode>()
+                .Select(mode => (mode, false))
+                .Append((GdprMode.Access, true))
+        )
         {
+            game.Consent.sendFailedSelector.CurrentBooleanState = failed;
             game.Consent.modeSelector.CurrentState = mode;
             game.Run(0.5);
 

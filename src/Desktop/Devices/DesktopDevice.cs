@@ -44,5 +44,8 @@ public sealed class DesktopDevice(DeviceLocale? locale = null) : IDevice
     public void Open(string url, Action<bool> answer) =>
         UrlOpener
             .OfThisSystem.Open(url)
-            .ContinueWith(opened => answer(opened is { IsCompletedSuccessfully: true, Result: true }));
+            .ContinueWith(
+                opened => answer(opened is { IsCompletedSuccessfully: true, Result: true }),
+                TaskScheduler.Default
+            );
 }

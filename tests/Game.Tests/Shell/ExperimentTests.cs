@@ -1,4 +1,3 @@
-using System.Globalization;
 using Template;
 
 namespace LastLane.Tests;
@@ -6,10 +5,9 @@ namespace LastLane.Tests;
 public class ExperimentTests
 {
     [Fact]
-    public void Each_kind_takes_only_its_own_texts_whatever_the_culture() => InGerman(TakeOnlyTheirOwnTexts);
-
-    private static void TakeOnlyTheirOwnTexts()
+    public void Each_kind_takes_only_its_own_texts_whatever_the_culture()
     {
+        using var german = new TemporaryCulture("de-DE");
         using var game = FixtureGame.Launch();
         var experiments = game.Manager.ExperimentManager;
         (object Variable, string Text, string? Result)[] cases =
@@ -66,10 +64,9 @@ public class ExperimentTests
     }
 
     [Fact]
-    public void A_damaged_stored_number_gives_the_default() => InGerman(ReadDamagedNumbers);
-
-    private static void ReadDamagedNumbers()
+    public void A_damaged_stored_number_gives_the_default()
     {
+        using var german = new TemporaryCulture("de-DE");
         using var game = FixtureGame.Launch();
         Preferences.SetString("StoredExperimentsads_enabled", "x");
         Preferences.SetString("StoredExperimentsgame_multiplier_1", "2,5");
@@ -91,20 +88,5 @@ public class ExperimentTests
         shooter.PushBackEnabled = true;
         ((TemplateExperimentManager.IVariable)shooter.PushBack).SetValue("no");
         Assert.False(shooter.PushBackEnabled);
-    }
-
-    /// <summary>Runs in a culture that writes a decimal comma, and leaves the usual culture behind.</summary>
-    private static void InGerman(Action action)
-    {
-        var usual = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
-        try
-        {
-            action();
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = usual;
-        }
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class Monkey : IDisposable
     private const double PatienceSeconds = 300;
     private const int DiaryLength = 25;
 
-    private readonly CultureInfo usualCulture = CultureInfo.CurrentCulture;
+    private readonly TemporaryCulture culture;
     private readonly Random random;
     private readonly Cage cage;
     private readonly string title;
@@ -24,7 +24,7 @@ public sealed partial class Monkey : IDisposable
         random = new Random(seed);
         var locale = Locales[seed % Locales.Count];
         title = $"{kind}, seed {seed}, {locale}";
-        CultureInfo.CurrentCulture = locale == "C" ? CultureInfo.InvariantCulture : new CultureInfo(locale);
+        culture = new(locale == "C" ? CultureInfo.InvariantCulture : new CultureInfo(locale));
         var host = new TestHost
         {
             Seed = seed,
@@ -68,8 +68,8 @@ public sealed partial class Monkey : IDisposable
 
     public void Dispose()
     {
-        CultureInfo.CurrentCulture = usualCulture;
-        Shell.Dispose();
+        using (culture)
+            Shell.Dispose();
     }
 
     private static IEnumerable<Control> UsableControls() =>

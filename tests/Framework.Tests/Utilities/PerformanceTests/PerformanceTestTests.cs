@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tessark.EngineWrapper;
 using Tessark.Utilities.PerformanceTest;
 using static LastLane.Harness.VectorAssert;
@@ -19,7 +18,7 @@ public sealed class PerformanceTestTests
     [Fact]
     public void A_build_is_measured_scene_by_scene_into_CSV_files_and_then_quits()
     {
-        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+        using var german = new TemporaryCulture("de-DE");
         var list =
             """[{ "path": "lost" }, { "path": "crate", "gridSize": 3 }, { "path": "lost" }, { "path": "ghost, pale" }]""";
         var build = Build(list)

@@ -88,6 +88,4 @@ internal sealed class UiTestBed : TestFramework
         public string ConvertLocalisationText(string key) =>
             Regex.Replace(key, @"\w+\b(?!\})", word => word.Value.ToUpperInvariant());
     }
-
-    public sealed class PlainUiManager : UiManager;
 }

@@ -29,8 +29,6 @@ public class TestPanel<TData> : TestFramework
     public UiManager.Panel Panel { get; }
     public TData Data { get; }
 
-    private sealed class PlainUiManager : UiManager;
-
     private sealed class Translator(Func<string, string> translate) : ILocalisationConverter
     {
         public string LanguageCode => "en";

@@ -159,9 +159,6 @@ public class AdvertTests
             (() => adapter.HideAd(AdType.Interstitial, true), "Cannot hide advert of type: Interstitial"),
         ];
 
-        Assert.All(
-            cases,
-            each => Assert.Equal(each.Message, Assert.Throws<InvalidOperationException>(each.Misuse).Message)
-        );
+        Assert.All(cases, each => Assert.Equal(each.Message, Refusal.Of(each.Misuse)));
     }
 }

@@ -129,14 +129,8 @@ public sealed class RestTests : IDisposable
         var response = Send(request, secondsLater: 30);
 
         Assert.Equal((ResponseStatus.TimedOut, 2.5f), (response.Status, client.Timeout));
-        Assert.StartsWith(
-            "Execption has not",
-            Assert.Throws<InvalidOperationException>(() => response.Exception).Message
-        );
-        Assert.StartsWith(
-            "The request did not",
-            Assert.Throws<InvalidOperationException>(() => response.Content).Message
-        );
+        Assert.StartsWith("Execption has not", Refusal.Of(() => response.Exception));
+        Assert.StartsWith("The request did not", Refusal.Of(() => response.Content));
     }
 
     [Fact]

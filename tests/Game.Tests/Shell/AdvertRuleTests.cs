@@ -94,7 +94,7 @@ public class AdvertRuleTests
         Assert.False(game.Continue.continueButton.IsShown);
 
         game.Tap(game.Continue.noThanksButton);
-        Assert.StartsWith("NextTurn()", Assert.Throws<InvalidOperationException>(() => manager.Lose(0)).Message);
+        Assert.StartsWith("NextTurn()", Refusal.Of(() => manager.Lose(0)));
         game.WatchAdvert();
         Assert.Equal((1, State.Started, 1), (turnsEnded, manager.GameState, Clock.Scale));
     }

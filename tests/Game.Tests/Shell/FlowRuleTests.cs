@@ -9,11 +9,11 @@ public class FlowRuleTests
     public void A_game_cannot_stop_unless_it_runs_unpaused()
     {
         using var game = FixtureGame.Launch();
-        Assert.Equal("Game cannot be stopped in the: Reset: state", Refusal(() => game.Manager.Lose(0)));
+        Assert.Equal("Game cannot be stopped in the: Reset: state", Refusal.Of(() => game.Manager.Lose(0)));
 
         game.TapStart();
         game.Manager.PauseGame(true);
-        Assert.Equal("Cannot change the game state while paused", Refusal(() => game.Manager.Lose(0)));
+        Assert.Equal("Cannot change the game state while paused", Refusal.Of(() => game.Manager.Lose(0)));
         Assert.Equal(State.Started, game.Manager.GameState);
     }
 
@@ -26,7 +26,7 @@ public class FlowRuleTests
         game.Manager.Win(score: 1);
 
         game.Manager.AutoRestartGame(1);
-        Assert.Equal("Already waiting for auto-restart", Refusal(() => game.Manager.AutoRestartGame(1)));
+        Assert.Equal("Already waiting for auto-restart", Refusal.Of(() => game.Manager.AutoRestartGame(1)));
 
         game.Run(1.1);
         Assert.Equal([StartGameReason.NewGame, StartGameReason.LevelComplete], game.Manager.Starts);
@@ -135,6 +135,4 @@ public class FlowRuleTests
             return scheduled;
         }
     }
-
-    private static string Refusal(Action action) => Assert.Throws<InvalidOperationException>(action).Message;
 }

@@ -28,10 +28,7 @@ public class DeferredCollectionTests
 
         Assert.Equal([1, 3], visited);
         Assert.Equal([1, 3, 4], numbers.Order());
-        Assert.Equal(
-            "More release calls than acquisitions.",
-            Assert.Throws<InvalidOperationException>(numbers.Release).Message
-        );
+        Assert.Equal("More release calls than acquisitions.", Refusal.Of(numbers.Release));
     }
 
     [Fact]

@@ -26,7 +26,10 @@ public sealed class ControllerTests : IDisposable
     public void A_group_reports_once_two_updates_after_its_controllers_are_ready()
     {
         DeclareReady();
-        Refusal.Is("Cannot unregister controllers during initialisation.", () => group.UnregisterController(plain));
+        Assert.Equal(
+            "Cannot unregister controllers during initialisation.",
+            Refusal.Of(() => group.UnregisterController(plain))
+        );
         Assert.False(plain.isInitialised);
 
         test.Step();
@@ -36,9 +39,9 @@ public sealed class ControllerTests : IDisposable
         test.Step(3);
 
         Assert.Equal(1, reports);
-        Refusal.Is(
+        Assert.Equal(
             "Cannot add any controllers to a group once it's fully initialised.",
-            () => group.RegisterController(plain)
+            Refusal.Of(() => group.RegisterController(plain))
         );
     }
 
@@ -67,7 +70,7 @@ public sealed class ControllerTests : IDisposable
         count.Acquire();
         count.Release();
 
-        Refusal.Is("Reference count is already 0, cannot release any more.", count.Release);
+        Assert.Equal("Reference count is already 0, cannot release any more.", Refusal.Of(count.Release));
         Assert.Equal(0, count.referenceCount);
     }
 

@@ -26,7 +26,10 @@ public sealed class ExecutorTests : IDisposable
         test.Step(3);
 
         Assert.Equal(["inner"], calls);
-        Refusal.Is("Cannot cancel an update-executor that isn't currently executing.", () => outer.Cancel());
+        Assert.Equal(
+            "Cannot cancel an update-executor that isn't currently executing.",
+            Refusal.Of(() => outer.Cancel())
+        );
     }
 
     [Fact]
@@ -100,7 +103,7 @@ public sealed class ExecutorTests : IDisposable
         test.Run(0.2);
 
         Assert.Equal(["waited", "outer", "complete"], calls);
-        Refusal.Is("Cannot cancel a routine that isn't currently executing.", () => executor.Cancel());
+        Assert.Equal("Cannot cancel a routine that isn't currently executing.", Refusal.Of(() => executor.Cancel()));
 
         IEnumerator Outer()
         {

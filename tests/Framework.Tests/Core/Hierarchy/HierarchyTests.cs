@@ -123,9 +123,9 @@ public class HierarchyTests
 
         Assert.Equal("the proxy", clone.Require<WithProxy>().proxy);
         Assert.Same(test.Initialiser, clone.FindBelow<Plain>(includeInactive: true)?.Initialiser);
-        Refusal.Is(
+        Assert.Equal(
             $"Incorrect version of Setup() called on {typeof(WithProxy).FullName}",
-            () => HierarchyHelper.Instantiate(test.Initialiser, Template<WithProxy>(), null)
+            Refusal.Of(() => HierarchyHelper.Instantiate(test.Initialiser, Template<WithProxy>(), null))
         );
     }
 

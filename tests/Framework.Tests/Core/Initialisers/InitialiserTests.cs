@@ -96,9 +96,9 @@ public class InitialiserTests
             scene.GetManagerImplementerList<IInputHandlerManager>(),
             scene.GetManagerImplementerList<IInputHandlerManager>()
         );
-        Refusal.Is(
+        Assert.Equal(
             "AcquireManager may only be called from the OnInitialise method",
-            () => scene.AcquireManager<Late>()
+            Refusal.Of(() => scene.AcquireManager<Late>())
         );
     }
 

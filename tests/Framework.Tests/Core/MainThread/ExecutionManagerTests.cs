@@ -74,9 +74,9 @@ public sealed class ExecutionManagerTests : IDisposable
         queue.Process();
 
         Assert.Empty(calls);
-        Refusal.Is(
+        Assert.Equal(
             "Execution Queue has been shutdown and will no longer process the queue",
-            () => queue.Enqueue(Note("late"))
+            Refusal.Of(() => queue.Enqueue(Note("late")))
         );
     }
 

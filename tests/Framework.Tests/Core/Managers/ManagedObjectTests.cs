@@ -26,7 +26,10 @@ public class ManagedObjectTests
         Assert.Equal((1, 1), (kept.Shutdowns, passing.Shutdowns));
         Assert.False(kept.IsRegisteredForUpdate(UpdateType.Update));
         Assert.False(test.Bus.IsListening<Ping>(kept));
-        Refusal.Is("Manager has been shut down and cannot be used at this point in time", owner.ValidateManager);
+        Assert.Equal(
+            "Manager has been shut down and cannot be used at this point in time",
+            Refusal.Of(owner.ValidateManager)
+        );
     }
 
     [Fact]
@@ -65,18 +68,18 @@ public class ManagedObjectTests
         var (owner, stranger) = (test.Get<Owner>(), test.Get<DebugManager>());
         var owned = owner.Create();
 
-        Refusal.Is(
+        Assert.Equal(
             "Object has already been registered with a manager",
-            () => owner.RegisterManagedObject<Owner, Owned>(owned)
+            Refusal.Of(() => owner.RegisterManagedObject<Owner, Owned>(owned))
         );
-        Refusal.Is(
+        Assert.Equal(
             "Object is not owned by this manager. Ensure DebugManager.Create/RegisterManagedObject was called",
-            () => stranger.ReleaseManagedObject(owned)
+            Refusal.Of(() => stranger.ReleaseManagedObject(owned))
         );
         Assert.Equal(1, owned.Shutdowns);
-        Refusal.Is(
+        Assert.Equal(
             "Managed object cannot be found. Ensure that it is created with CreateManaged*Object()?",
-            () => stranger.PersistManagedObject(owned)
+            Refusal.Of(() => stranger.PersistManagedObject(owned))
         );
         Assert.Equal(1, stranger.ManagedCount);
     }

@@ -86,7 +86,7 @@ public sealed class NotificationTests : IDisposable
         data.Dispose();
 
         Assert.Empty(Deliver());
-        Refusal.Is("Cannot call Shutdown() while not initialised", shutDown.Shutdown);
+        Assert.Equal("Cannot call Shutdown() while not initialised", Refusal.Of(shutDown.Shutdown));
     }
 
     [Fact]
@@ -98,7 +98,10 @@ public sealed class NotificationTests : IDisposable
         test.Step();
         test.ExpectError($"Setup() hasn't been called for {type} with name start:Parent/Child.");
         behaviour.Setup(test.Initialiser);
-        Refusal.Is($"Cannot call Setup() more than once for {type}.", () => behaviour.Setup(test.Initialiser));
+        Assert.Equal(
+            $"Cannot call Setup() more than once for {type}.",
+            Refusal.Of(() => behaviour.Setup(test.Initialiser))
+        );
     }
 
     private Listener Listen(char name)

@@ -72,7 +72,10 @@ public sealed class SceneManagerTests : IDisposable
             Assert.Throws<ArgumentException>(() => Manager.LoadScene("start")).Message
         );
         var handle = (SceneManager.Scene)Manager.LoadScene("missing");
-        Refusal.Is("Cannot load a scene when SceneManager is in state LoadingScene", () => Manager.LoadScene("a"));
+        Assert.Equal(
+            "Cannot load a scene when SceneManager is in state LoadingScene",
+            Refusal.Of(() => Manager.LoadScene("a"))
+        );
 
         test.Step();
 
@@ -124,9 +127,9 @@ public sealed class SceneManagerTests : IDisposable
             test.Record<NotificationBeforeLoadSceneAssets>(),
             test.Record<NotificationSceneTransitionComplete>()
         );
-        Refusal.Is(
+        Assert.Equal(
             "LoadAssetsAction can only be assigned from Initialiser.OnInitialise",
-            () => manager.LoadAssetsAction = _ => { }
+            Refusal.Of(() => manager.LoadAssetsAction = _ => { })
         );
 
         manager.LoadScene("unprepared");

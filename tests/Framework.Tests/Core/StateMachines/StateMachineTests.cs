@@ -92,7 +92,7 @@ public sealed class StateMachineTests : IDisposable
         test.Bus.Trigger(new Ping());
 
         Assert.Equal(["[Ping]"], calls);
-        Refusal.Is("Call Setup(initialiser, proxy) instead.", () => state.Setup(test.Initialiser));
+        Assert.Equal("Call Setup(initialiser, proxy) instead.", Refusal.Of(() => state.Setup(test.Initialiser)));
     }
 
     private Recording State(string name) => new(name, calls);

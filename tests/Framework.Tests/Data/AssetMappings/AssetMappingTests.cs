@@ -42,7 +42,7 @@ public sealed class AssetMappingTests
     {
         using var test = new TestEngine();
         var storage = new SceneObject("Mapping").Add<AssetMappingStorage>();
-        Refusal.Is("TextResource for the mapping file is null", () => _ = storage.AssetMapping);
+        Assert.Equal("TextResource for the mapping file is null", Refusal.Of(() => _ = storage.AssetMapping));
 
         storage.asset = new TextAsset(mapping.Serialise());
 

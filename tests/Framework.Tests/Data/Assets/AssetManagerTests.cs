@@ -85,14 +85,14 @@ public sealed class AssetManagerTests : IDisposable
         var finished = Load("thing");
         test.Step();
 
-        Refusal.Is("Parent has already finalised", () => Load("thing", finished));
-        Refusal.Is(
+        Assert.Equal("Parent has already finalised", Refusal.Of(() => Load("thing", finished)));
+        Assert.Equal(
             "Parent has already finalised",
-            () => Assets.CreateAssetLoadGroup(new DefaultAsynchronousOperation(), finished)
+            Refusal.Of(() => Assets.CreateAssetLoadGroup(new DefaultAsynchronousOperation(), finished))
         );
-        Refusal.Is(
+        Assert.Equal(
             "Cannot pass a null or empty file name to Load/Clone. Use CreateAssetLoadGroup if a handle is required",
-            () => Load("")
+            Refusal.Of(() => Load(""))
         );
         Assert.Equal(0, Assets.ManagedCount);
     }

@@ -22,7 +22,7 @@ public class JsonTests
         Assert.Equal("""{"shown":1}""", SerialiseObject(new OptIn()));
         Assert.Equal(
             "Cannot convert: number: with StringEnumConverter",
-            Assert.Throws<InvalidOperationException>(() => SerialiseObject(new NotAnEnumeration())).Message
+            Refusal.Of(() => SerialiseObject(new NotAnEnumeration()))
         );
     }
 

@@ -28,7 +28,7 @@ public sealed class DataStorageTests : IDisposable
         Assert.Throws<InvalidCastException>(storage.asset.GetDataStorageList<DataStorageQualitySettings>);
         Assert.Equal(
             "There must be exactly 1: DataStorageQualitySettings data entry (currently 2)",
-            Assert.Throws<InvalidOperationException>(storage.GetSingleDataStorage<DataStorageQualitySettings>).Message
+            Refusal.Of(storage.GetSingleDataStorage<DataStorageQualitySettings>)
         );
     }
 

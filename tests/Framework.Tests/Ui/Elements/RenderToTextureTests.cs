@@ -62,10 +62,7 @@ public sealed class RenderToTextureTests : IDisposable
 
     [Fact]
     public void The_layer_must_have_been_set_aside() =>
-        Assert.EndsWith(
-            "called \"RenderTexture\"",
-            Assert.Throws<InvalidOperationException>(() => manager.CreateRenderTexture(false, false)).Message
-        );
+        Assert.EndsWith("called \"RenderTexture\"", Refusal.Of(() => manager.CreateRenderTexture(false, false)));
 
     private UiRenderTexture Create(bool ui, bool persist = false)
     {

@@ -67,10 +67,7 @@ public sealed class PanelLoadingTests : IDisposable
         menuBlock.Dispose();
         Assert.True(raycaster.Enabled);
 
-        Assert.Equal(
-            "DisableHandle has already been disposed",
-            Assert.Throws<InvalidOperationException>(menuBlock.Dispose).Message
-        );
+        Assert.Equal("DisableHandle has already been disposed", Refusal.Of(menuBlock.Dispose));
         using (bed.Ui.BlockInput())
             Assert.False(raycaster.Enabled);
     }

@@ -43,14 +43,8 @@ public sealed class SelectorTests : IDisposable
 
         selector.SetState(Letters.C);
         selector.UnsetState(Letters.A);
-        Assert.EndsWith(
-            "already in the list: C",
-            Assert.Throws<InvalidOperationException>(() => selector.AddState(Letters.C)).Message
-        );
-        Assert.EndsWith(
-            "not already in the list: A",
-            Assert.Throws<InvalidOperationException>(() => selector.RemoveState(Letters.A)).Message
-        );
+        Assert.EndsWith("already in the list: C", Refusal.Of(() => selector.AddState(Letters.C)));
+        Assert.EndsWith("not already in the list: A", Refusal.Of(() => selector.RemoveState(Letters.A)));
         selector.AddState(Letters.A | Letters.C);
         selector.RemoveState(Letters.B | Letters.C);
         selector.IntegerBitmask = 2 + 16;

@@ -15,10 +15,7 @@ public sealed class SlotTests : IDisposable
         var shared = Node<UiDataStorageNodeIntegerValue>("shared", node => (node.value, node.used) = (2, false));
         var slot = new UiDataStorageNode.IntegerValue { referenceValue = shared };
         Assert.False(slot.Assigned);
-        Assert.StartsWith(
-            "Value has not been set.",
-            Assert.Throws<InvalidOperationException>(() => slot.Value).Message
-        );
+        Assert.StartsWith("Value has not been set.", Refusal.Of(() => slot.Value));
 
         slot.Constant = 1;
         Assert.Equal(1, slot.Value);

@@ -68,7 +68,7 @@ public sealed class RenderManagerTests : IDisposable
         Assert.Equal(DepthTexture.None, camera.Settings.DepthTexture);
         Assert.EndsWith(
             $"(meshProjector={first}, id='{first.Id}').",
-            Assert.Throws<InvalidOperationException>(() => Manager.UnregisterMeshProjector(first)).Message
+            Refusal.Of(() => Manager.UnregisterMeshProjector(first))
         );
     }
 

@@ -81,7 +81,7 @@ public class StoreManagerTests
 
         Assert.Equal(
             ["Already purchased", "Product is not available", "Cannot afford product"],
-            products.Select(product => Assert.Throws<InvalidOperationException>(product.Purchase).Message)
+            products.Select(product => Refusal.Of(product.Purchase))
         );
         Assert.Equal((50, false), (store.Currency, store["Mars"].Purchased));
     }

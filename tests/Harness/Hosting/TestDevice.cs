@@ -27,6 +27,9 @@ public sealed class TestDevice : IDevice, IVibrator, IShareSheet
 
     public bool SupportsAdvertisingId { get; set; } = true;
 
+    /// <summary>Whether a browser or mail client takes the URLs, as it does unless a test says otherwise.</summary>
+    public bool OpensUrls { get; set; } = true;
+
     /// <summary>The length of each plain vibration, in milliseconds.</summary>
     public List<long> Vibrations { get; } = [];
 
@@ -44,9 +47,6 @@ public sealed class TestDevice : IDevice, IVibrator, IShareSheet
         Shares.Clear();
         OpenedUrls.Clear();
     }
-
-    /// <summary>Whether a browser or mail client takes the URLs, as it does unless a test says otherwise.</summary>
-    public bool OpensUrls { get; set; } = true;
 
     IVibrator? IDevice.Vibrator => HasVibrator ? this : null;
 

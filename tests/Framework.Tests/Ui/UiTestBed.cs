@@ -6,21 +6,10 @@ using Tessark.Ui;
 
 namespace Tessark.Tests;
 
-/// <summary>A running framework with a UI manager, into which tests load panels that they build themselves.</summary>
-internal sealed class UiTestBed : TestFramework
+/// <summary>Panels that tests build themselves, with their keys translated into capitals.</summary>
+internal sealed class UiTestBed() : TestUi(new Shouter())
 {
     private int panelCount;
-
-    public UiTestBed()
-        : base(AcquireUi)
-    {
-        Ui = Get<PlainUiManager>();
-        Ui.LocalisationConverter = new Shouter();
-    }
-
-    public UiManager Ui { get; }
-
-    public static void AcquireUi(TestInitialiser scene) => scene.AcquireManager<PlainUiManager>();
 
     public static T Node<T>(string identifier, Action<T>? design = null)
         where T : UiDataStorageNode =>
@@ -71,14 +60,6 @@ internal sealed class UiTestBed : TestFramework
 
     public UiManager.Panel Open(Action<UiPanel> design, params UiDataStorageNode[] nodes) =>
         Open(AddPanel(design, nodes));
-
-    /// <summary>Loads a panel and steps until it takes input.</summary>
-    public UiManager.Panel Open(string name, bool persistent = false)
-    {
-        Ui.Load(name, new DefaultAsynchronousOperation<UiManager.Panel>(), persistLoadedScene: persistent);
-        RunUntil(() => !Ui.InputBlocked);
-        return Ui.GetPanelByName(name);
-    }
 
     /// <summary>Translates a key into capitals, leaving its placeholders alone.</summary>
     public sealed class Shouter : ILocalisationConverter

@@ -1,5 +1,6 @@
 using Tessark.Platform.Ui;
 using Tessark.Ui;
+using static LastLane.Harness.TestUi;
 using static Tessark.Tests.UiTestBed;
 using Panel = Tessark.Ui.UiManager.Panel;
 

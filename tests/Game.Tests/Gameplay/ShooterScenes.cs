@@ -62,8 +62,6 @@ internal static class ShooterScenes
             zombie.Hit(BodyPart.BodyPartId.Head);
     }
 
-    public static void Tap(this TestShooter game) => game.Tap(new Vector2(540, 700));
-
     /// <summary>Fires along a yaw, and waits until the bullet has ended and the gun is ready again.</summary>
     public static void Fire(this TestShooter game, float yaw = 0)
     {

@@ -4,7 +4,7 @@ namespace LastLane.Harness;
 public abstract class Bot
 {
     /// <summary>Low on the road, where no button lies while a level is played.</summary>
-    private static readonly Vector2 TapPoint = new(540, 700);
+    internal static readonly Vector2 TapPoint = new(540, 700);
 
     /// <summary>Picks sensible targets and taps with the timing error of an attentive person.</summary>
     public static Bot Steady(int seed = 1) => new AimingBot(timingError: 0.06f, seed);

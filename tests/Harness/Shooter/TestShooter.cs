@@ -50,6 +50,9 @@ public sealed class TestShooter : TestEngine, IGameplayExperiments
         Preferences.SetInt("HasCompletedIntroToGameplay", level > 1 ? 1 : 0);
     }
 
+    /// <summary>Taps the road once, as a player does to shoot.</summary>
+    public void Tap() => Tap(Bot.TapPoint);
+
     /// <summary>Lets a bot play until something holds.</summary>
     public void Play(Bot bot, Func<bool> until, double limitSeconds = 180) => bot.Play(this, Game, until, limitSeconds);
 

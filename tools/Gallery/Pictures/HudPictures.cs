@@ -20,7 +20,7 @@ public sealed class HudPictures : IPictures
         game.Run(3);
         foreach (var seconds in (double[])[0.7, 0.06])
         {
-            game.Tap(new Vector2(540, 700));
+            game.Tap();
             game.Run(seconds);
         }
         studio.Save($"hud-clip-{gun}".ToLowerInvariant());

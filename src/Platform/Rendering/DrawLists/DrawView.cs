@@ -14,6 +14,10 @@ public sealed class DrawView
     private readonly List<Batch> world = [];
     private readonly List<TriangleBatch> ui = [];
 
+    // The pixels across that a unit of length takes up at a depth of 1, or at any depth if there is no perspective.
+    private float pixelsPerUnit;
+    private bool perspective;
+
     /// <summary>None for the overlay.</summary>
     public Camera? Camera { get; private set; }
 
@@ -57,6 +61,8 @@ public sealed class DrawView
         var centre = Vector3.Transform(mesh.Bounds.Centre, toWorld);
         if (stretch == 0 || !Sees(centre, mesh.Radius * stretch))
             return;
+        if (mesh.Coarse is { } coarse && PixelsAcross(centre, mesh.Radius * stretch) < mesh.CoarseBelow)
+            mesh = coarse;
 
         var mirrored = Vector3.Dot(Vector3.Cross(x, y), z) < 0;
         var key = new BatchKey(material.Id, mesh.Id, GroupOrder, mirrored);
@@ -127,6 +133,8 @@ public sealed class DrawView
         Forward = Vector3.Transform(Vector3.UnitZ, rotation);
         WorldToClip = camera.WorldToClip;
         frustum.Set(WorldToClip);
+        pixelsPerUnit = Size.Y / (2 * camera.HalfSizeAt(1).Y);
+        perspective = !camera.Orthographic;
     }
 
     internal void End()
@@ -160,6 +168,12 @@ public sealed class DrawView
     }
 
     private float DepthOf(Vector3 point) => Vector3.Dot(point - Position, Forward);
+
+    private float PixelsAcross(Vector3 centre, float radius)
+    {
+        var across = 2 * radius * pixelsPerUnit;
+        return perspective ? across / MathF.Max(DepthOf(centre), radius) : across;
+    }
 
     private void Enlist(Batch batch)
     {

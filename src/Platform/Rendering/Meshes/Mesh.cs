@@ -47,6 +47,12 @@ public sealed class Mesh : Asset
 
     public Bounds Bounds { get; private set; }
 
+    /// <summary>A plainer model, drawn in this one's place wherever this would look less than <see cref="CoarseBelow"/> pixels across.</summary>
+    public Mesh? Coarse { get; set; }
+
+    /// <summary>In the pixels of the view, across the sphere round <see cref="Bounds"/>.</summary>
+    public float CoarseBelow { get; set; }
+
     /// <summary>Rises with every change.</summary>
     public int Version { get; private set; }
 

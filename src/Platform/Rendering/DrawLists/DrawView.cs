@@ -14,7 +14,7 @@ public sealed class DrawView
     private readonly List<Batch> world = [];
     private readonly List<TriangleBatch> ui = [];
 
-    // The pixels across that a unit of length takes up at a depth of 1, or at any depth if there is no perspective.
+    // The pixels that a unit of length takes up at a depth of 1, or at any depth if there is no perspective.
     private float pixelsPerUnit;
     private bool perspective;
 
@@ -61,7 +61,7 @@ public sealed class DrawView
         var centre = Vector3.Transform(mesh.Bounds.Centre, toWorld);
         if (stretch == 0 || !Sees(centre, mesh.Radius * stretch))
             return;
-        if (mesh.Coarse is { } coarse && PixelsAcross(centre, mesh.Radius * stretch) < mesh.CoarseBelow)
+        if (mesh.Coarse is { } coarse && PixelsPerUnit(centre, mesh.Radius * stretch) * stretch < mesh.CoarseBelow)
             mesh = coarse;
 
         var mirrored = Vector3.Dot(Vector3.Cross(x, y), z) < 0;
@@ -169,11 +169,9 @@ public sealed class DrawView
 
     private float DepthOf(Vector3 point) => Vector3.Dot(point - Position, Forward);
 
-    private float PixelsAcross(Vector3 centre, float radius)
-    {
-        var across = 2 * radius * pixelsPerUnit;
-        return perspective ? across / MathF.Max(DepthOf(centre), radius) : across;
-    }
+    /// <summary>Those of a unit of length at a sphere's centre, as if the camera stood no nearer than its rim.</summary>
+    private float PixelsPerUnit(Vector3 centre, float radius) =>
+        perspective ? pixelsPerUnit / MathF.Max(DepthOf(centre), radius) : pixelsPerUnit;
 
     private void Enlist(Batch batch)
     {

@@ -47,10 +47,10 @@ public sealed class Mesh : Asset
 
     public Bounds Bounds { get; private set; }
 
-    /// <summary>A plainer model, drawn in this one's place wherever this would look less than <see cref="CoarseBelow"/> pixels across.</summary>
+    /// <summary>A plainer model, drawn in this one's place wherever it is seen from far enough away.</summary>
     public Mesh? Coarse { get; set; }
 
-    /// <summary>In the pixels of the view, across the sphere round <see cref="Bounds"/>.</summary>
+    /// <summary>The pixels of the view that a unit of the mesh's length takes up, below which it is drawn coarse.</summary>
     public float CoarseBelow { get; set; }
 
     /// <summary>Rises with every change.</summary>

@@ -64,10 +64,10 @@ public sealed class DrawListTests : IDisposable
                 Positions = TestShapes.Cube.Positions,
                 Indices = [0, 1, 2],
             },
-            CoarseBelow = Screen.Height * 0.05f,
+            CoarseBelow = Screen.Height * 0.03f,
         };
 
-        // At a depth of 10 the cube is about a seventh of the screen's height across, at 100 a seventieth.
+        // At a depth of 10 a unit is a twelfth of the screen's height, at 100 a hundred-and-fifteenth.
         var shapes = new[] { Box(new Vector3(0, 0, 0)), Box(new Vector3(0, 0, 90)), Box(new Vector3(2, 0, 0)) };
         shapes[2].Transform.LocalScale = new Vector3(0.1f);
         var drawn = shapes.Select(shape =>

@@ -22,12 +22,13 @@ public static class GameContent
     /// <exception cref="StartupException">The data is missing or wrong.</exception>
     public static Catalogue CreateCatalogue(string? dataFolder = null)
     {
+        dataFolder ??= DataFolder;
         var catalogue = new Catalogue().AddLayer(UiRenderTextureManager.RenderLayerName);
         Theme.AddTo(catalogue);
         AdvertLooks.AddTo(catalogue);
-        Texts.AddTo(catalogue, dataFolder ?? DataFolder);
-        GameScene.AddTo(catalogue, dataFolder ?? DataFolder);
-        ShellConfiguration.AddTo(catalogue, dataFolder ?? DataFolder);
+        Texts.AddTo(catalogue, dataFolder);
+        GameScene.AddTo(catalogue, dataFolder);
+        ShellConfiguration.AddTo(catalogue, dataFolder);
         StartScenes.AddTo(catalogue);
         BounceClips.AddTo(catalogue);
         SplashPrototype.AddTo(catalogue);
@@ -40,7 +41,7 @@ public static class GameContent
         ConsentScene.AddTo(catalogue);
         ConsentBannerScene.AddTo(catalogue);
         StoreScene.AddTo(catalogue);
-        IncrementalScene.AddTo(catalogue, dataFolder ?? DataFolder);
+        IncrementalScene.AddTo(catalogue, dataFolder);
         return catalogue;
     }
 }

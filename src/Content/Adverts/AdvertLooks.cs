@@ -29,10 +29,7 @@ public static class AdvertLooks
                         $"{format} advert",
                         root =>
                         {
-                            root.Add<Canvas>(canvas =>
-                                (canvas.SortOrder, canvas.FadeOutSeconds) = (order, Theme.EaseSeconds)
-                            );
-                            root.Add<CanvasScaler>();
+                            root.AddScreen(order, Theme.EaseSeconds);
                             build(root);
                         }
                     )
@@ -49,38 +46,40 @@ public static class AdvertLooks
         var tile = strip.AddSheet("Tile", inset: 10);
         tile.AddImage(Plates.Rounded, Theme.Panel);
         tile.AddBox("Zombie", new(-440, 0), new(104)).AddImage(Icons.Zombie);
-        tile.AddBox("Label", new(0, 26), new(720, 56)).Say(Theme.Label, "label");
-        tile.AddBox("Slogan", new(0, -28), new(720, 48)).Say(Theme.Caption, "banner");
+        tile.AddBox("Label", new(0, 26), new(720, 56)).AddWords(Theme.Label, "loc_advert_label");
+        tile.AddBox("Slogan", new(0, -28), new(720, 48)).AddWords(Theme.Caption, "loc_advert_banner");
         tile.AddBox("Coins", new(440, 0), new(96)).AddImage(Icons.Coins);
     }
 
     private static void BuildInterstitial(SceneObject root)
     {
-        var screen = BuildScreen(root, Icons.Zombie, Theme.Slime, "interstitial");
-        AddWayOn(screen, root, "continue");
+        var screen = BuildScreen(root, Icons.Zombie, Theme.Slime, "loc_advert_interstitial");
+        AddWayOn(screen, root, "loc_advert_continue");
     }
 
     private static void BuildRewarded(SceneObject root)
     {
-        var screen = BuildScreen(root, Icons.Gift, Theme.Gold, "rewarded");
+        var screen = BuildScreen(root, Icons.Gift, Theme.Gold, "loc_advert_rewarded");
         screen.rewardSeconds = RewardSeconds;
 
         var countdown = root.Add<RewardCountdown>();
         countdown.screen = screen;
         countdown.waiting = root.AddBox("Waiting", new(0, FooterHeight), new(Width, 260));
         countdown.label = countdown.waiting.AddBox("Seconds", new(0, 90), new(Width, 84)).AddText(Theme.Heading);
-        countdown.wording = Words("countdown");
+        countdown.wording = Texts.Translate("loc_advert_countdown");
         var track = countdown.waiting.AddBox("Track", Vector2.Zero, new(800, 64));
         track.AddImage(Plates.Track);
         countdown.bar = track.AddSheet("Room", inset: 8).AddSheet("Bar").AddImage(Plates.Bar(Theme.Gold)).RectTransform;
-        countdown.waiting.AddBox("Warning", new(0, -84), new(Width, 56)).Say(Theme.Caption, "early_close");
+        countdown
+            .waiting.AddBox("Warning", new(0, -84), new(Width, 56))
+            .AddWords(Theme.Caption, "loc_advert_early_close");
 
         countdown.earned = root.AddSheet("Earned");
         countdown.earned.SwitchedOn = false;
-        AddWayOn(screen, countdown.earned, "collect");
+        AddWayOn(screen, countdown.earned, "loc_advert_collect");
     }
 
-    private static PlaceholderScreen BuildScreen(SceneObject root, Sprite star, Colour accent, string headline)
+    private static PlaceholderScreen BuildScreen(SceneObject root, Sprite star, Colour accent, string headlineKey)
     {
         var screen = root.Add<PlaceholderScreen>();
         root.AddSheet("Backdrop").AddImage(null, Theme.Ink);
@@ -90,17 +89,16 @@ public static class AdvertLooks
         screen.poster = card.AddImage(Plates.Card).RectTransform;
         var ribbon = card.AddBox("Ribbon", new(0, 570), new(Width - 24, 170));
         ribbon.AddImage(Plates.Ribbon(Theme.Plain));
-        ribbon.AddBox("Label", new(0, 14), new(780, 100)).Say(Theme.Heading, "label");
+        ribbon.AddBox("Label", new(0, 14), new(780, 100)).AddWords(Theme.Heading, "loc_advert_label");
 
         var stage = card.AddBox("Stage", new(0, 170), new(760));
         stage.AddSheet("Rays").AddImage(Plates.Rays, accent.WithAlpha(0.7f));
         stage.AddBox("Star", Vector2.Zero, new(360)).AddImage(star);
-        stage.Add<ClipPlayer>(player =>
-            (player.Clip, player.PlayOnActivation, player.UsesUnscaledTime) = (Shine, true, true)
-        );
+        stage.Idles(Shine);
 
-        card.AddBox("Headline", new(0, -250), new(860, 240)).Say(Theme.Title with { Colour = accent }, headline);
-        card.AddBox("Small print", new(0, -450), new(840, 120)).Say(Theme.Body, "small_print");
+        card.AddBox("Headline", new(0, -250), new(860, 240))
+            .AddWords(Theme.Title with { Colour = accent }, headlineKey);
+        card.AddBox("Small print", new(0, -450), new(840, 120)).AddWords(Theme.Body, "loc_advert_small_print");
 
         var corner = new Vector2(-Theme.Margin - Theme.IconButtonSize / 2);
         var close = root.AddBox("Close", corner, new(Theme.IconButtonSize), anchor: Vector2.One);
@@ -108,14 +106,9 @@ public static class AdvertLooks
         return screen;
     }
 
-    private static void AddWayOn(PlaceholderScreen screen, SceneObject parent, string label)
+    private static void AddWayOn(PlaceholderScreen screen, SceneObject parent, string labelKey)
     {
         var button = parent.AddBox("Way on", new(0, FooterHeight), new(680, Theme.ButtonHeight));
-        AdvertButton.Dress(screen, button, Theme.Go).AddSheet("Label", inset: 16).Say(Theme.ButtonLabel, label);
+        AdvertButton.Dress(screen, button, Theme.Go).AddSheet("Label", inset: 16).AddWords(Theme.ButtonLabel, labelKey);
     }
-
-    private static AdvancedText Say(this SceneObject box, TextStyle style, string key) =>
-        box.AddText(style, Words(key));
-
-    private static string Words(string key) => Texts.Translate($"loc_advert_{key}");
 }

@@ -73,9 +73,7 @@ public static class IncrementalScene
     private static void AddPrompts(IncrementalGameManager miniGame)
     {
         var screen = new SceneObject("Prompts");
-        screen.Rect();
-        screen.Add<Canvas>(canvas => canvas.SortOrder = SortOrder.Hud);
-        screen.Add<CanvasScaler>();
+        screen.AddScreen(SortOrder.Hud);
         screen.Add<TurnPrompts>(prompts =>
         {
             prompts.miniGame = miniGame;

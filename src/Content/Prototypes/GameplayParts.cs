@@ -6,13 +6,16 @@ namespace LastLane.Content;
 /// <summary>The unseen pieces that the shooter's objects are put together from.</summary>
 internal static class GameplayParts
 {
+    /// <summary>The share of full volume that a fading sound gains or loses each second.</summary>
+    private const float SoundFadePerSecond = 2;
+
     public static AudioSourceController AddSound(this SceneObject owner, SoundCue cue) =>
         owner.Add<AudioSourceController>(sound =>
         {
             sound.audioSource = cue.AddSourceTo(owner);
             sound.clipPool = [.. cue.Clips];
             sound.pitchVariation = cue.PitchVariation;
-            sound.fadeSpeed = 2;
+            sound.fadeSpeed = SoundFadePerSecond;
         });
 
     public static HapticController AddVibration(

@@ -13,9 +13,7 @@ public static class SplashPrototype
 
     private static void Build(SceneObject root)
     {
-        root.Rect();
-        root.Add<Canvas>(canvas => (canvas.SortOrder, canvas.FadeOutSeconds) = (SortOrder.Splash, Theme.EaseSeconds));
-        root.Add<CanvasScaler>();
+        root.AddScreen(SortOrder.Splash, Theme.EaseSeconds);
         root.Add<Raycaster>();
         root.AddSheet("Poster").AddImage(Poster.Dusk).CatchesPointer = true;
         root.AddBox("Logo", new(0, 380), Logo.Size).AddImage(Logo.Full);

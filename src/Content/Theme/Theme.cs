@@ -1,5 +1,6 @@
 using Tessark.Platform.Online;
 using Tessark.Platform.Ui;
+using Tessark.Ui;
 
 namespace LastLane.Content;
 
@@ -49,8 +50,8 @@ public static class Theme
     /// <summary>Lists the interface's materials, the text box's colours and the window's icon.</summary>
     public static void AddTo(Catalogue catalogue) =>
         catalogue
-            .AddResource("material_ui_defaultgreyscale", () => new Material(Shading.Greyscale, Blend.Alpha))
-            .AddResource("material_ui_defaultgradient", CreateGradient)
+            .AddResource(GreyscaleImage.MaterialPath, () => new Material(Shading.Greyscale, Blend.Alpha))
+            .AddResource(GradientImage.MaterialPath, CreateGradient)
             .AddResource(TextBoxLook.ResourcePath, CreateTextBoxLook)
             .AddResource(GameContent.WindowIcon, Logo.PaintWindowIcon);
 

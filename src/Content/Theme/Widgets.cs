@@ -6,6 +6,17 @@ namespace LastLane.Content;
 /// <summary>The smallest pieces of a layout: rectangles, and the theme's images and texts on them.</summary>
 public static class Widgets
 {
+    /// <summary>Makes an object a canvas over the whole logical screen, at its place in the order of canvases.</summary>
+    public static Canvas AddScreen(this SceneObject root, int sortOrder, float fadeOutSeconds = 0)
+    {
+        root.Rect();
+        var canvas = root.Add<Canvas>(canvas =>
+            (canvas.SortOrder, canvas.FadeOutSeconds) = (sortOrder, fadeOutSeconds)
+        );
+        root.Add<CanvasScaler>();
+        return canvas;
+    }
+
     /// <summary>A child that fills its parent, less an inset all round.</summary>
     public static SceneObject AddSheet(this SceneObject parent, string name, float inset = 0)
     {

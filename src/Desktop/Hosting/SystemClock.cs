@@ -18,6 +18,8 @@ internal sealed partial class SystemClock : IHostClock
 
     public DateTimeOffset Now => DateTimeOffset.Now;
 
+    public TimeProvider Timers => TimeProvider.System;
+
     [LibraryImport("libc", EntryPoint = "clock_gettime")]
     private static partial int ReadClock(int clock, out Reading time);
 

@@ -8,4 +8,7 @@ public interface IHostClock
 
     /// <summary>The wall clock, with the local offset.</summary>
     DateTimeOffset Now { get; }
+
+    /// <summary>Timers on the steady clock, for time-outs that other threads wait on.</summary>
+    TimeProvider Timers { get; }
 }

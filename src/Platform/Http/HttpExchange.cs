@@ -14,16 +14,18 @@ public sealed class HttpExchange
 
     private readonly CancellationTokenSource abort = new();
     private readonly HttpTimeouts timeouts;
+    private readonly TimeProvider timers;
 
     internal HttpExchange(
         HttpCall call,
         Uri root,
         HttpTimeouts timeouts,
+        TimeProvider timers,
         IEnumerable<string> acceptedTypes,
         Action<HttpAnswer> onAnswer
     )
     {
-        this.timeouts = timeouts;
+        (this.timeouts, this.timers) = (timeouts, timers);
         Run(call, root, acceptedTypes)
             .ContinueWith(done => Log.Guard(() => onAnswer(done.Result)), TaskScheduler.Default);
     }
@@ -52,7 +54,8 @@ public sealed class HttpExchange
     // The call is read before the first wait, so its owner may change it as soon as it has been sent.
     private async Task<HttpAnswer> Run(HttpCall call, Uri root, IEnumerable<string> acceptedTypes)
     {
-        using var stop = CancellationTokenSource.CreateLinkedTokenSource(abort.Token);
+        using var stop = TimedSource(abort.Token, out var stopOnAbort);
+        using var _ = stopOnAbort;
         try
         {
             stop.CancelAfter(timeouts.Total);
@@ -90,7 +93,8 @@ public sealed class HttpExchange
 
     private async Task Copy(Stream source, Stream target, CancellationToken stop)
     {
-        using var stalled = CancellationTokenSource.CreateLinkedTokenSource(stop);
+        using var stalled = TimedSource(stop, out var stallOnStop);
+        using var _ = stallOnStop;
         var chunk = new byte[ChunkSize];
         int count;
         do
@@ -99,6 +103,14 @@ public sealed class HttpExchange
             count = await source.ReadAsync(chunk, stalled.Token);
             await target.WriteAsync(chunk.AsMemory(0, count), stalled.Token);
         } while (count > 0);
+    }
+
+    /// <summary>A token that a time-out on our timers cancels, and so does the one given.</summary>
+    private CancellationTokenSource TimedSource(CancellationToken alsoBy, out CancellationTokenRegistration link)
+    {
+        var source = new CancellationTokenSource(Timeout.InfiniteTimeSpan, timers);
+        link = alsoBy.UnsafeRegister(state => ((CancellationTokenSource)state!).Cancel(), source);
+        return source;
     }
 
     /// <summary>A body whose writes are held to the time-out.</summary>

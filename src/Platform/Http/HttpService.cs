@@ -3,18 +3,18 @@ using System.Collections.Immutable;
 namespace Tessark.Platform;
 
 /// <summary>Sends calls to the resources below one URL. Each is answered exactly once, on a worker thread.</summary>
-public sealed class HttpService
+/// <param name="timers">What the time-outs are counted on; by default, the system's clock.</param>
+public sealed class HttpService(string url, TimeProvider? timers = null)
 {
-    private readonly Uri root;
+    private readonly Uri root =
+        Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"
+            ? uri
+            : throw new ArgumentException($"\"{url}\" is not an http or https URL.", nameof(url));
+
+    private readonly TimeProvider timers = timers ?? TimeProvider.System;
     private ImmutableDictionary<string, IBodySerialiser> readers = ImmutableDictionary.Create<string, IBodySerialiser>(
         StringComparer.OrdinalIgnoreCase
     );
-
-    public HttpService(string url) =>
-        root =
-            Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"
-                ? uri
-                : throw new ArgumentException($"\"{url}\" is not an http or https URL.", nameof(url));
 
     public HttpTimeouts Timeouts { get; } = new();
 
@@ -25,7 +25,14 @@ public sealed class HttpService
     public Uri UriOf(HttpCall call) => call.UriBelow(root);
 
     public HttpExchange Send(HttpCall call, Action<HttpAnswer> onAnswer) =>
-        new(call, root, call.Timeouts.Over(Timeouts), readers.Keys.Where(type => type.Contains('/')).Order(), onAnswer);
+        new(
+            call,
+            root,
+            call.Timeouts.Over(Timeouts),
+            timers,
+            readers.Keys.Where(type => type.Contains('/')).Order(),
+            onAnswer
+        );
 
     public HttpExchange Send<TData>(HttpCall call, Action<HttpAnswer<TData>> onAnswer) =>
         Send(call, answer => onAnswer(Deserialise<TData>(answer)));

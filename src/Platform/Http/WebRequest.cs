@@ -13,7 +13,7 @@ public sealed class WebRequest : Operation, IDisposable
         else if (uri.IsFile)
             _ = Task.Run(() => Read(uri.LocalPath));
         else
-            exchange = new HttpService(url).Send(new HttpCall(HttpMethod.Get), Receive);
+            exchange = new HttpService(url, engine.Host.Clock.Timers).Send(new HttpCall(HttpMethod.Get), Receive);
     }
 
     /// <summary>What was fetched; empty until the request is done, and when it failed.</summary>

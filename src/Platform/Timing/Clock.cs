@@ -34,6 +34,9 @@ public static class Clock
     /// <inheritdoc cref="IHostClock.Steady"/>
     public static TimeSpan Steady => Engine.Current.Host.Clock.Steady;
 
+    /// <inheritdoc cref="IHostClock.Timers"/>
+    public static TimeProvider Timers => Engine.Current.Host.Clock.Timers;
+
     public static DateTime UtcNow => Engine.Current.Host.Clock.Now.UtcDateTime;
 
     public static DateTime LocalNow => Engine.Current.Host.Clock.Now.DateTime;

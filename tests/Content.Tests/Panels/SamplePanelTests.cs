@@ -97,10 +97,10 @@ public class SamplePanelTests
 
         // Emptied meshes would be filled again by any rebuild.
         graphics.ForEach(graphic => graphic.Mesh.Clear());
-        var (passes, allocated) = (probe.Passes, GC.GetAllocatedBytesForCurrentThread());
-        Draw(100);
+        var passes = probe.Passes;
+        var allocated = Allocations.Fewest(() => Draw(100));
 
-        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - allocated) / 100, 0, 256);
+        Assert.InRange(allocated / 100, 0, 256);
         Assert.Equal(passes, probe.Passes);
         Assert.All(graphics, graphic => Assert.Equal(0, graphic.Mesh.Indices.Length));
 

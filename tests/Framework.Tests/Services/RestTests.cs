@@ -124,9 +124,9 @@ public sealed class RestTests : IDisposable
         server.Answer = _ => null;
         client.Timeout = 2.5f;
         var request = client.CreateRequest(RequestMethod.Get);
-        request.Timeout = 0.02f;
+        request.Timeout = 30;
 
-        var response = Send(request);
+        var response = Send(request, secondsLater: 30);
 
         Assert.Equal((ResponseStatus.TimedOut, 2.5f), (response.Status, client.Timeout));
         Assert.StartsWith(
@@ -206,13 +206,14 @@ public sealed class RestTests : IDisposable
 
     private IRequest Get(string resource) => client.CreateRequest(resource, RequestMethod.Get);
 
-    private IResponse<Tally> Send(IRequest request)
+    private IResponse<Tally> Send(IRequest request, double secondsLater = 0)
     {
         List<(IResponse<Tally> Response, int Thread)> answers = [];
         request.Send<Tally>(
             response => answers.Add((response, Environment.CurrentManagedThreadId)),
             () => Assert.Fail("It was cancelled.")
         );
+        test.Run(secondsLater);
         test.WaitFor(() => answers.Count > 0);
         test.Step(2);
         Assert.Equal(Environment.CurrentManagedThreadId, Assert.Single(answers).Thread);

@@ -32,6 +32,33 @@ public class PresentationTests
     }
 
     [Fact]
+    public void The_marketing_layout_lowers_and_shrinks_each_display_from_where_it_was_placed()
+    {
+        using var test = new TestEngine();
+        var canvas = new SceneObject("Canvas").Add<Canvas>();
+        var clip = Placed("Clip", new(30, 500, 0), 2);
+        var complete = Placed("Complete", new(-10, 40, 0), 1);
+        canvas.Object.Add<MarketingUiController>(marketing =>
+            (marketing.gunClipAndHeadshotDisplayTransform, marketing.levelCompleteTransform) = (
+                clip.Object.Rect(),
+                complete.Object.Rect()
+            )
+        );
+
+        test.Step(3);
+
+        Assert.Equal((new Vector3(30, 300, 0), new Vector3(1.5f)), (clip.LocalPosition, clip.LocalScale));
+        Assert.Equal((new Vector3(-10, -60, 0), new Vector3(0.9f)), (complete.LocalPosition, complete.LocalScale));
+
+        Transform Placed(string name, Vector3 position, float scale)
+        {
+            var display = canvas.Object.AddChild(name).Rect();
+            (display.Transform.LocalPosition, display.Transform.LocalScale) = (position, new Vector3(scale));
+            return display.Transform;
+        }
+    }
+
+    [Fact]
     public void A_fade_runs_while_the_game_is_paused_and_reports_its_end_once()
     {
         using var test = new TestEngine();

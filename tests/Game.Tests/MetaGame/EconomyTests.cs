@@ -54,11 +54,22 @@ public sealed class EconomyTests
         Assert.Single(game.Logged($"{Frequency}_Experiment_5"));
     }
 
+    /// <summary>Only a fault of the services is an error; a failed fetch is the remote side's answer.</summary>
     [Theory]
-    [InlineData(DependencyStatus.Unavailable, FetchFailure.None, "Unavailable")]
-    [InlineData(DependencyStatus.Available, FetchFailure.Throttled, "TUNING: Fetch throttled until")]
-    [InlineData(DependencyStatus.Available, FetchFailure.Error, "TUNING: Fetch failed for unknown reason")]
-    public void A_failure_is_logged_and_keeps_the_defaults(DependencyStatus status, FetchFailure failure, string error)
+    [InlineData(DependencyStatus.Unavailable, FetchFailure.None, LogLevel.Error, "Unavailable")]
+    [InlineData(DependencyStatus.Available, FetchFailure.Throttled, LogLevel.Warning, "TUNING: Fetch throttled until")]
+    [InlineData(
+        DependencyStatus.Available,
+        FetchFailure.Error,
+        LogLevel.Warning,
+        "TUNING: Fetch failed for unknown reason"
+    )]
+    public void A_failure_is_logged_and_keeps_the_defaults(
+        DependencyStatus status,
+        FetchFailure failure,
+        LogLevel level,
+        string text
+    )
     {
         var sdk = new FakeAppServices();
         sdk.Remote.Values[Frequency] = "9";
@@ -75,8 +86,30 @@ public sealed class EconomyTests
             sdk.Remote.Fetches.Give(Task.CompletedTask);
         test.Step(2);
 
-        test.ExpectError(error);
+        if (level == LogLevel.Error)
+            test.ExpectError(text);
+        Assert.Contains(test.Host.Log.Entries, entry => entry.Level == level && entry.Message.Contains(text));
         Assert.Equal((3, false), (tuning[Frequency], Preferences.Has(Frequency)));
+    }
+
+    /// <summary>A hand-written file that cannot be read, or whose values are of no use, leaves the designer's numbers.</summary>
+    [Theory]
+    [InlineData("{ \"IncrementalFrequency\": ")]
+    [InlineData("[\"IncrementalFrequency\", 5]")]
+    [InlineData("{ \"IncrementalFrequency\": { \"value\": 5 } }")]
+    [InlineData(
+        "{ \"IncrementalFrequency\": \"-5\", \"ScoreBaseConversionRate\": \"NaN\", \"InitialLevelScore\": \"1e99\" }"
+    )]
+    public void Malformed_remote_configuration_is_only_warned_of_and_the_turns_pay_as_designed(string json)
+    {
+        var host = new TestHost();
+        File.WriteAllText(Path.Combine(host.Folders.Persistent, FileRemoteConfiguration.FileName), json);
+        using var game = TestMetaGame.Launch(host: host);
+        game.Run(1);
+
+        game.PlayAndCollect(100);
+        Assert.Equal((60, 1), (game.Coins, game.Profile.CurrentLevel));
+        Assert.Equal((3, 500), (game.Meta.tuning[Frequency], game.Meta.GetTargetScore()));
     }
 
     private static Tuning Offline(Tuning tuning)

@@ -74,6 +74,19 @@ public sealed class OfflineEarningsTests
     }
 
     [Fact]
+    public void Earnings_beyond_counting_join_a_waiting_reward_at_the_largest_amount()
+    {
+        using var game = TestMetaGame.Launch(() => Preferences.SetFloat("OfflineEarningSecondsConversionRate", 1e30f));
+        game.PlayTurn(100);
+        game.LeaveFor(TimeSpan.FromHours(1));
+        game.Step();
+        Assert.DoesNotContain(game.ShownTexts(), text => text.StartsWith('-'));
+
+        game.Confirm();
+        Assert.Equal(long.MaxValue, game.Coins);
+    }
+
+    [Fact]
     public void An_absence_during_a_turn_is_paid_at_the_next_return()
     {
         using var game = TestMetaGame.Launch();

@@ -6,9 +6,10 @@ namespace LastLane.Tests;
 public class ExperimentTests
 {
     [Fact]
-    public void Each_kind_takes_only_its_own_texts_whatever_the_culture()
+    public void Each_kind_takes_only_its_own_texts_whatever_the_culture() => InGerman(TakeOnlyTheirOwnTexts);
+
+    private static void TakeOnlyTheirOwnTexts()
     {
-        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
         using var game = FixtureGame.Launch();
         var experiments = game.Manager.ExperimentManager;
         (object Variable, string Text, string? Result)[] cases =
@@ -65,7 +66,9 @@ public class ExperimentTests
     }
 
     [Fact]
-    public void A_damaged_stored_number_gives_the_default()
+    public void A_damaged_stored_number_gives_the_default() => InGerman(ReadDamagedNumbers);
+
+    private static void ReadDamagedNumbers()
     {
         using var game = FixtureGame.Launch();
         Preferences.SetString("StoredExperimentsads_enabled", "x");
@@ -88,5 +91,20 @@ public class ExperimentTests
         shooter.PushBackEnabled = true;
         ((TemplateExperimentManager.IVariable)shooter.PushBack).SetValue("no");
         Assert.False(shooter.PushBackEnabled);
+    }
+
+    /// <summary>Runs in a culture that writes a decimal comma, and leaves the usual culture behind.</summary>
+    private static void InGerman(Action action)
+    {
+        var usual = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+        try
+        {
+            action();
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
     }
 }

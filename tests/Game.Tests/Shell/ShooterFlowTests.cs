@@ -1,4 +1,5 @@
 using Template;
+using Tessark.Platform.Online;
 using static Template.TemplateGameManager;
 
 namespace LastLane.Tests;
@@ -38,6 +39,29 @@ public class ShooterFlowTests
             @"^Score=100 Time_Taken=[\d.]+ Session_Game_Count=1 Level=1 State=LevelComplete Session_Count=1$",
             Assert.Single(game.Events, logged => logged.Name == "MiniGame_Completed").Parameters
         );
+    }
+
+    [Fact]
+    public void A_press_on_the_banner_neither_shoots_nor_skips_the_level_complete_card()
+    {
+        using var game = TestGame.Launch(seed: 7);
+        game.TapStart();
+        var shots = 0;
+        game.Controller.player.Gun.OnShoot += () => shots++;
+        var banner = Assert.IsType<PlaceholderBanner>(game.Banner).button.RectTransform.ScreenRect().Centre;
+        var road = new Vector2(540, 960);
+
+        game.Tap(banner);
+        Assert.Equal(0, shots);
+        game.Tap(road);
+        Assert.Equal(1, shots);
+
+        game.PlayUntil(GameController.State.CompleteWave, Bot.Expert());
+        game.Run(1);
+        game.Tap(banner);
+        Assert.Equal(GameController.State.CompleteWave, game.Controller.CurrentState);
+        game.Tap(road);
+        Assert.Equal(GameController.State.DelayBeforeNextLevel, game.Controller.CurrentState);
     }
 
     [Fact]

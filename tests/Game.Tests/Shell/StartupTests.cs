@@ -45,17 +45,18 @@ public class StartupTests
     }
 
     [Fact]
-    public void A_first_launch_in_Britain_sends_nothing_until_consent_is_given()
+    public void A_first_launch_in_Britain_sends_nothing_until_consent_is_given_and_asks_only_once()
     {
         using var game = TestGame.Launch(locale: "en-GB");
 
-        game.Run(8);
+        game.Run(10);
         Assert.Equal(GdprMode.BasicWelcome, game.Consent.modeSelector.CurrentState);
         Assert.True(game.ShowsSplash);
         Assert.Empty(game.AnalyticsLines);
 
         game.Tap(game.Consent.acceptButton);
         game.Reach(game.MainMenu.startButton);
+        Assert.NotEmpty(game.AnalyticsLines);
         Assert.Equal(1, Clock.Scale);
         Assert.Contains(game.Events, logged => logged.Name == "First_Launch");
         Assert.Null(game.Banner);
@@ -63,6 +64,7 @@ public class StartupTests
         game.TapStart();
         game.RunUntil(() => game.Banner is not null);
         game.Restart();
+        game.Run(1);
         Assert.False(game.IsOpen(ShellPanels.Gdpr) || game.IsOpen(ShellPanels.GdprBanner));
     }
 
@@ -111,6 +113,47 @@ public class StartupTests
 
         Assert.False(shell.IsOpen(ShellPanels.MainMenu));
         Assert.NotEmpty(shell.AnalyticsLines);
+    }
+
+    [Theory]
+    [InlineData(Variant.Game, "GameManager")]
+    [InlineData(Variant.Standalone, "StandaloneGameManager")]
+    [InlineData(Variant.Incremental, null)]
+    public void The_shell_acquires_its_managers_in_a_fixed_order_and_the_game_s_manager_last(
+        Variant variant,
+        string? gameManager
+    )
+    {
+        using var shell = TestShell.Launch(variant, "en-GB");
+
+        Assert.Equal(
+            [
+                "DebugLoggingConfigurationManager",
+                "ExecutionManager",
+                "NotificationManager",
+                "SceneManager",
+                "AssetManager",
+                "DebugManager",
+                "CacheManager",
+                "FileManager",
+                "TemplateDataManager",
+                "TemplateUiManager",
+                "TemplateAnalyticsManager",
+                "TemplateExperimentManager",
+                "GameExperimentManager",
+                "SocialManager",
+                "ScreenCaptureManager",
+                "TimingManager",
+                "LocalNotificationManager",
+                "GameStoreManager",
+                "KeyboardManager",
+                "UiRenderTextureManager",
+                "TouchManager",
+                "TemplateAdvertManager",
+                .. gameManager is null ? Array.Empty<string>() : [gameManager],
+            ],
+            shell.Initialiser.AcquiredManagers.Select(manager => manager.Name)
+        );
     }
 
     [Fact]

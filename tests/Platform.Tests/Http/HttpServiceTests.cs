@@ -12,7 +12,11 @@ public class HttpServiceTests
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
-        var service = new HttpService($"http://{listener.LocalEndpoint}") { Timeouts = { ReadWrite = readTimeout } };
+        var clock = new SteppedClock();
+        var service = new HttpService($"http://{listener.LocalEndpoint}", clock.Timers)
+        {
+            Timeouts = { ReadWrite = readTimeout },
+        };
         var answer = new TaskCompletionSource<HttpAnswer>();
         service.Send(new HttpCall(HttpMethod.Get), answer.SetResult);
 
@@ -20,6 +24,11 @@ public class HttpServiceTests
         await connection.SendAsync("HTTP/1.1 200 OK\r\nContent-Length: 8\r\n\r\nhalf"u8.ToArray());
         if (hangsUp)
             connection.Shutdown(SocketShutdown.Send);
+        else
+        {
+            await clock.WhenTimerSet(TimeSpan.FromMilliseconds(readTimeout));
+            clock.Advance(TimeSpan.FromMilliseconds(readTimeout));
+        }
 
         Assert.Equal(expected, (await answer.Task.WaitAsync(TimeSpan.FromMinutes(1))).Outcome);
     }

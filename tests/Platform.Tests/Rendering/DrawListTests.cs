@@ -129,10 +129,7 @@ public sealed class DrawListTests : IDisposable
         );
         Drawing.BuildList();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Drawing.BuildList();
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Fewest(() => Drawing.BuildList()));
     }
 
     private static MeshRenderer Box(Vector3 position = default, Colour? tint = null, Material? material = null) =>

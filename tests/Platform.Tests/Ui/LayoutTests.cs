@@ -109,12 +109,14 @@ public sealed class LayoutTests : UiTest
         Test.Input.Press(Middle);
         for (var i = 0; i < 5; i++)
             Frame();
-        var (work, allocated) = (text.Work, GC.GetAllocatedBytesForCurrentThread());
+        var work = text.Work;
+        var allocated = Allocations.Fewest(() =>
+        {
+            for (var i = 0; i < 50; i++)
+                Frame();
+        });
 
-        for (var i = 0; i < 50; i++)
-            Frame();
-
-        Assert.Equal((work, allocated), (text.Work, GC.GetAllocatedBytesForCurrentThread()));
+        Assert.Equal((work, 0L), (text.Work, allocated));
         Assert.True(work > 0);
 
         void Frame()

@@ -9,6 +9,8 @@ public sealed class StorePictures : IPictures
     public void Take(Studio studio)
     {
         Take(studio, "en-US", "en");
+
+        // German words, in a region where no consent page comes before the store.
         Take(studio, "de-US", "de");
     }
 

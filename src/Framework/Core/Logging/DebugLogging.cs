@@ -71,18 +71,20 @@ public static partial class DebugLogging
 
     private static IEnumerable<string> CategoriesOf(Type type)
     {
-        foreach (
-            var field in type.GetFields(OwnStaticFields).Where(field => field.IsDefined(typeof(CategoryAttribute)))
-        )
+        foreach (var field in type.GetFields(OwnStaticFields))
         {
+            if (!field.IsDefined(typeof(CategoryAttribute)))
+                continue;
+
             if (type.IsGenericType)
                 Log.Error($"Cannot specify category on a generic type ({type.Name})", internalCategory);
-            else if (field.GetValue(null) is not string category)
-                continue;
-            else if (category == Uncategorised || category == internalCategory)
-                Log.Error($"Cannot use {category} as a category name", internalCategory);
-            else
-                yield return category;
+            else if (field.GetValue(null) is string category)
+            {
+                if (category == Uncategorised || category == internalCategory)
+                    Log.Error($"Cannot use {category} as a category name", internalCategory);
+                else
+                    yield return category;
+            }
         }
 
         if (!type.IsGenericType && type.IsAssignableTo(typeof(IDebugLogType)) && type != typeof(IDebugLogType))

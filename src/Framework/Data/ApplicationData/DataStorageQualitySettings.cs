@@ -97,7 +97,11 @@ public class DataStorageQualitySettings : BaseApplicationData
     }
 
     public static T ConvertStringToEnum<T>(string enumAsString)
-        where T : struct, Enum => Enum.Parse<T>(enumAsString);
+        where T : struct, Enum =>
+        // The library's parse also takes numbers, lists and spaces, which name no member.
+        Enum.IsDefined(typeof(T), enumAsString)
+            ? Enum.Parse<T>(enumAsString)
+            : throw new ArgumentException($"Requested value '{enumAsString}' was not found.", nameof(enumAsString));
 
     public override string GetDisplayName(int index, DataStorageNode[] nodes) => $"Quality Settings: {id}";
 }

@@ -33,4 +33,8 @@ public sealed class DataStorageGun : ApplicationDataStorageNode
     public float targettingLength;
 
     public override string GetDisplayName(int index, DataStorageNode[] nodeList) => gunType.ToString();
+
+    internal static DataStorageGun Require(DataStorage storage, Gun.GunType type) =>
+        storage.GetDataStorage<DataStorageGun>().Find(node => node.gunType == type)
+        ?? throw new InvalidOperationException($"The application data has no gun of type {type}.");
 }

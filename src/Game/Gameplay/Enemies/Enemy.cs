@@ -215,9 +215,9 @@ public sealed partial class Enemy : Component
 
     protected override void OnFrame()
     {
-        if (!isPlayingHitAnimation)
-            CurrentMovementController?.UpdateMovement();
         if (isPlayingHitAnimation)
             TimeHitAnimation();
+        else
+            CurrentMovementController?.UpdateMovement();
     }
 }

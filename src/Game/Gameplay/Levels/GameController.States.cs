@@ -73,9 +73,7 @@ public sealed partial class GameController
     private void SetUpSelectedGun()
     {
         var type = gunSelector.CurrentGunSelection;
-        var data =
-            applicationData.GetDataStorage<DataStorageGun>().Find(gun => gun.gunType == type)
-            ?? throw new InvalidOperationException($"The application data has no gun of type {type}.");
+        var data = DataStorageGun.Require(applicationData, type);
         player.Gun.SetupGun(
             type,
             data.baseClipCapacity,

@@ -136,7 +136,7 @@ public sealed partial class GameController : Component
 
         if (
             CurrentState == State.CompleteWave
-            && Input.PointerWentDown
+            && RoadInput.PointerWentDown
             && Clock.Time > completedLevelAtTime + blockSkipToNextLevelTime
         )
             EnterState(State.DelayBeforeNextLevel);

@@ -114,7 +114,7 @@ public sealed class Player : Component
         if (currentState == State.InAction)
         {
             // The tap that started the level is not a shot.
-            if (Input.PointerWentDown && !justMadePlayerActive)
+            if (RoadInput.PointerWentDown && !justMadePlayerActive)
                 gun.Shoot();
 
             headTransform.Euler = headTransform.Euler with

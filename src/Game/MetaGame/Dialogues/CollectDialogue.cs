@@ -83,12 +83,13 @@ public class CollectDialogue : AnimatedDialogue
     public void ShowAmount(long coins)
     {
         amount = coins;
-        nodes.collectCurrencyValue.ShowCoins(amount * MultiplierOf(doubled: false));
-        nodes.collectCurrencyMultipliedValue.ShowCoins(amount * MultiplierOf(doubled: true));
+        nodes.collectCurrencyValue.ShowCoins(Multiplied(doubled: false));
+        nodes.collectCurrencyMultipliedValue.ShowCoins(Multiplied(doubled: true));
     }
 
     /// <summary>The advert's and the mini game's multipliers add up rather than compound.</summary>
-    public int MultiplierOf(bool doubled) => doubled ? rewardMultiplier + targetMultiplier - 1 : targetMultiplier;
+    public int MultiplierOf(bool doubled) =>
+        doubled ? int.CreateSaturating((long)rewardMultiplier + targetMultiplier - 1) : targetMultiplier;
 
     public void Hide()
     {
@@ -128,8 +129,16 @@ public class CollectDialogue : AnimatedDialogue
     private void PayOut(bool doubled)
     {
         metaManager.Collect(doubled);
-        var coins = amount * MultiplierOf(doubled);
-        coinCollector.Collect(this, nodes.topBarCurrency, currencyTextTransform, doubled, startAmount, coins);
+        coinCollector.Collect(
+            this,
+            nodes.topBarCurrency,
+            currencyTextTransform,
+            doubled,
+            startAmount,
+            Multiplied(doubled)
+        );
         Hide();
     }
+
+    private long Multiplied(bool doubled) => long.CreateSaturating((Int128)amount * MultiplierOf(doubled));
 }

@@ -138,6 +138,7 @@ public sealed class Tuning
         else
             Log.Info("TUNING: Fetch completed successfully!");
 
+        // A failed fetch is the service's answer, or a hand-written file that cannot be read; the values stay.
         var report = sdk.RemoteConfiguration.LastFetch;
         switch (report)
         {
@@ -145,10 +146,10 @@ public sealed class Tuning
                 Log.Warning("TUNING: Latest Fetch call still pending.");
                 break;
             case { Status: FetchStatus.Failure, Failure: FetchFailure.Throttled }:
-                Log.Error($"TUNING: Fetch throttled until {report.ThrottledUntil:u}");
+                Log.Warning($"TUNING: Fetch throttled until {report.ThrottledUntil:u}");
                 break;
             case { Status: FetchStatus.Failure, Failure: FetchFailure.Error }:
-                Log.Error("TUNING: Fetch failed for unknown reason");
+                Log.Warning("TUNING: Fetch failed for unknown reason");
                 break;
             case { Status: FetchStatus.Success }:
                 sdk.RemoteConfiguration.Activate();

@@ -42,7 +42,7 @@ public partial class MetaGameManager
 
         if (dialogue.IsVisible)
         {
-            currentScoreCurrency += earnings;
+            currentScoreCurrency = long.CreateSaturating((Int128)currentScoreCurrency + earnings);
             dialogue.ShowAmount(currentScoreCurrency);
         }
         else

@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using Tessark.EngineWrapper;
 using Tessark.Execution;
 using Tessark.Hierarchy;
@@ -20,6 +22,53 @@ public class HierarchyTests
         Assert.Same(root, HierarchyHelper.tessarkRoot);
         Assert.Equal("Tessark", root.Name);
     }
+
+    [Fact]
+    public void The_root_logs_an_exception_that_ends_the_process_and_takes_its_handler_away_with_it()
+    {
+        var test = new TestFramework();
+        var first = ExceptionHandler(HierarchyHelper.tessarkRoot);
+        UnhandledExceptionHandler? second;
+        try
+        {
+            test.Restart();
+            test.Settle();
+            second = ExceptionHandler(HierarchyHelper.tessarkRoot);
+            Assert.Equal((false, true), (IsInstalled(first), IsInstalled(second)));
+
+            Assert.Single(InstalledHandlers(), handler => handler.Target == second)(
+                AppDomain.CurrentDomain,
+                new UnhandledExceptionEventArgs(new IOException("the disk left"), isTerminating: true)
+            );
+
+            test.ExpectError("System.IO.IOException: the disk left");
+        }
+        finally
+        {
+            test.Dispose();
+        }
+        Assert.False(IsInstalled(second));
+    }
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "exceptionHandler")]
+    private static extern ref UnhandledExceptionHandler? ExceptionHandler(TessarkRoot root);
+
+    private static bool IsInstalled(UnhandledExceptionHandler? handler) =>
+        handler is not null && InstalledHandlers().Any(installed => installed.Target == handler);
+
+    /// <summary>The handlers of the process's unhandled exceptions, from every test that runs at the moment.</summary>
+    private static UnhandledExceptionEventHandler[] InstalledHandlers() =>
+        [
+            .. (
+                typeof(AppContext)
+                    .GetFields(BindingFlags.NonPublic | BindingFlags.Static)
+                    .Single(field => field.FieldType == typeof(UnhandledExceptionEventHandler))
+                    .GetValue(null) as Delegate
+            )
+                ?.GetInvocationList()
+                .Cast<UnhandledExceptionEventHandler>()
+                ?? [],
+        ];
 
     [Fact]
     public void Children_of_the_root_are_made_once_and_outlive_scenes_but_not_the_engine()

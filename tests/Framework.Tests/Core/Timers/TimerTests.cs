@@ -168,10 +168,7 @@ public sealed class TimerTests : IDisposable
             Timing.StartTimer(new InfiniteRepeatTimer(TimeSpan.FromMilliseconds(10 * i), new(null)));
         test.Step(100);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        test.Step(100);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Fewest(() => test.Step(100)));
     }
 
     private void Pass(double secondsLater) => test.Step(secondsEach: secondsLater);

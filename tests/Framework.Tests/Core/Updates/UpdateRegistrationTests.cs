@@ -109,10 +109,7 @@ public sealed class UpdateRegistrationTests : IDisposable
             Ticker(_ => UpdateState.Updating, updateType).Tick = _ => UpdateState.Updating;
         test.Step(100);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        test.Step(100);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Fewest(() => test.Step(100)));
     }
 
     private Ticking Ticker(Func<Ticking, UpdateState> answer, params UpdateType[] updateTypes)

@@ -92,12 +92,17 @@ public sealed class DataStorageTests : IDisposable
             Load<LocalisationDataStorage>(name, load, rows).SetLanguage("en-gb");
     }
 
-    [Fact]
-    public void Quality_names_are_parsed_exactly()
+    [Theory]
+    [InlineData("high")]
+    [InlineData("7")]
+    [InlineData("2")]
+    [InlineData(" High")]
+    [InlineData("Low, High")]
+    public void Quality_names_are_parsed_exactly(string notAName)
     {
         var row = Quality("a");
         row.AnisotropicFiltering = AnisotropicFiltering.ForceEnable;
-        row.shadowResolution = "high";
+        row.shadowResolution = notAName;
 
         Assert.Equal(AnisotropicFiltering.ForceEnable, row.Copy().AnisotropicFiltering);
         Assert.Throws<ArgumentException>(() => row.ShadowResolution);

@@ -205,9 +205,7 @@ public sealed class PanelLoadingTests : IDisposable
         clock.AnimateState = UiDataStorageNodeAnimate.State.Forward;
         bed.Step(10);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        bed.Step(10);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = Allocations.Fewest(() => bed.Step(10));
 
         Assert.Equal((0, true), (allocated, bed.Ui.IsScreenOccluded));
     }

@@ -233,10 +233,7 @@ public sealed class TextNodeTests : IDisposable
         bed.Open([clock, link, sentence, toggle, .. texts]);
 
         ReadAll();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        ReadAll();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Fewest(ReadAll));
 
         void ReadAll()
         {

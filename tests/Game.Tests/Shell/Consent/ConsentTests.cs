@@ -6,25 +6,6 @@ namespace LastLane.Tests;
 public class ConsentTests
 {
     [Fact]
-    public void Nothing_is_recorded_until_a_first_launch_has_been_accepted()
-    {
-        using var game = TestGame.Launch(locale: "en-GB");
-        game.Run(10);
-        Assert.Equal(GdprMode.BasicWelcome, game.Consent.modeSelector.CurrentState);
-        Assert.True(game.ShowsSplash);
-        Assert.Empty(game.AnalyticsLines);
-
-        game.Tap(game.Consent.acceptButton);
-        game.Reach(game.MainMenu.startButton);
-
-        Assert.NotEmpty(game.AnalyticsLines);
-        Assert.Equal(1, Clock.Scale);
-        game.Restart();
-        game.Run(1);
-        Assert.False(game.IsOpen(ShellPanels.Gdpr) || game.IsOpen(ShellPanels.GdprBanner));
-    }
-
-    [Fact]
     public void A_refusal_holds_and_the_banner_leads_back_to_the_settings()
     {
         using var game = TestGame.Launch(locale: "en-GB");

@@ -15,6 +15,7 @@ public class StoreManagerTests
 
         store.Currency = 50;
         Assert.False(Preferences.Has(CurrencyKey) || store.Available || store.ShowCombined);
+        Assert.Throws<InvalidOperationException>(() => store.CombinedProductClass);
         store.AwardCurrency(25);
 
         Assert.Equal([(50, 75)], heard.Select(change => (change.From, change.To)));

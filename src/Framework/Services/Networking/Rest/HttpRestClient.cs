@@ -8,7 +8,7 @@ public partial class RestManager
         [DebugLogging.Category]
         public static readonly string LogCategory = DebugLogging.GetLogCategory(typeof(HttpRestClient));
 
-        private readonly HttpService restClient = new(url);
+        private readonly HttpService restClient = new(url, Clock.Timers);
         private readonly List<Request> requestList = [];
 
         public float Timeout

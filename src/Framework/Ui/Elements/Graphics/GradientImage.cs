@@ -7,6 +7,9 @@ public class GradientImage : Image
 {
     public const string MaterialPath = "material_ui_defaultgradient";
 
+    /// <summary>The material's vector that holds <see cref="Rectangle"/>.</summary>
+    private const string RectangleName = "_Rectangle";
+
     private static readonly ResourceMaterial cachedDefaultMaterial = new(MaterialPath);
 
     [Stored]
@@ -33,6 +36,6 @@ public class GradientImage : Image
     protected override void UpdateMesh()
     {
         base.UpdateMesh();
-        DefaultMaterial.SetVector("_Rectangle", Rectangle);
+        DefaultMaterial.SetVector(RectangleName, Rectangle);
     }
 }

@@ -42,7 +42,7 @@ public abstract partial class UiManager : Manager, IInputHandlerManager
 
     public virtual void LoadDefaultAssets() =>
         AssetManager.LoadAsset(
-            "material_ui_defaultgreyscale",
+            GreyscaleImage.MaterialPath,
             new DefaultAsynchronousOperation<Material>(material => GreyscaleMaterial = material),
             persistDeactivate: true
         );

@@ -30,11 +30,12 @@ public abstract class UiEngineTextPopulatorCommon<TNodeText, TDataValue, TElemen
         (text.Font, text.Style, text.Colour) = (fontValue.Value, fontStyle.Value, colourValue.Value);
 
         // A scaling text works out its own size; overwriting that every frame would lay it out every frame.
+        var size = ScaledFontSize;
         if (text is not ScaledText scaled)
-            text.FontSize = ScaledFontSize;
-        else if (scaled.targetFontSize != ScaledFontSize)
+            text.FontSize = size;
+        else if (scaled.targetFontSize != size)
         {
-            scaled.FontSize = scaled.targetFontSize = ScaledFontSize;
+            scaled.FontSize = scaled.targetFontSize = size;
             scaled.MarkAllDirty();
         }
     }

@@ -19,17 +19,6 @@ public class UiDataStorageNodeMesh : UiDataStorageNode
     private Dictionary<string, ColourValue>? cachedShaderColourMap;
 
     /// <summary>The colours by property name, as they were listed when this was first read.</summary>
-    public Dictionary<string, ColourValue> ShaderColourMap
-    {
-        get
-        {
-            if (cachedShaderColourMap is not null)
-                return cachedShaderColourMap;
-
-            cachedShaderColourMap = [];
-            foreach (var entry in shaderColourList)
-                cachedShaderColourMap.Add(entry.id, entry.colour);
-            return cachedShaderColourMap;
-        }
-    }
+    public Dictionary<string, ColourValue> ShaderColourMap =>
+        cachedShaderColourMap ??= shaderColourList.ToDictionary(entry => entry.id, entry => entry.colour);
 }

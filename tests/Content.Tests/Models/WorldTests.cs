@@ -52,32 +52,9 @@ public sealed class WorldTests : IDisposable
         test.Run(1);
 
         var list = Drawing.BuildList();
-        // The regulars' heads, arms and bodies come near and far, so each may be drawn twice.
-        Assert.InRange(list.BatchCount, 1, 22 + 7);
+        Assert.InRange(list.BatchCount, 1, 22);
         Assert.InRange(list.TriangleCount, 300 * 150, 300 * 270);
         Assert.True(horde.Select(zombie => zombie.FindBelow<ZombieLooks>()?.head.Tint).Distinct().Count() > 6);
-    }
-
-    [Fact]
-    public void A_coarse_zombie_part_is_plainer_and_nearly_fills_the_box_of_the_part_it_stands_for()
-    {
-        Mesh[] parts = [.. Kinds.SelectMany(kind => kind.Complexions.SelectMany(c => (Mesh[])[c.Head, c.Arm]))];
-        parts = [.. parts, .. Kinds.SelectMany(kind => (Mesh[])[kind.Body, kind.Leg])];
-        var coarsened = parts.Where(part => part.Coarse is not null).ToList();
-
-        Assert.Contains(Zombie.Regular.Complexions[0].Head, coarsened);
-        Assert.All(
-            coarsened,
-            part =>
-            {
-                var coarse = part.Coarse!;
-                Assert.InRange(coarse.Indices.Length, 1, part.Indices.Length * 0.95);
-                Assert.True(Vector3.Min(coarse.Bounds.Min - part.Bounds.Min, Vector3.Zero).Length() < 0.001f);
-                Assert.True(Vector3.Max(coarse.Bounds.Max - part.Bounds.Max, Vector3.Zero).Length() < 0.001f);
-                var covered = coarse.Bounds.Size / part.Bounds.Size;
-                Assert.True(Math.Min(covered.X, Math.Min(covered.Y, covered.Z)) > 0.8f, $"{part.Name}: {covered}");
-            }
-        );
     }
 
     [Fact]

@@ -42,44 +42,6 @@ public sealed class DrawListTests : IDisposable
         Assert.Empty(Batches);
     }
 
-    [Theory]
-    [InlineData(false, "fine", "coarse", "coarse")]
-    [InlineData(true, "fine", "fine", "coarse")]
-    public void A_mesh_that_looks_small_is_drawn_as_its_coarse_version(
-        bool orthographic,
-        string near,
-        string far,
-        string shrunk
-    )
-    {
-        (camera.Far, camera.Orthographic) = (500, orthographic);
-        var fine = new Mesh
-        {
-            Name = "fine",
-            Positions = TestShapes.Cube.Positions,
-            Indices = TestShapes.Cube.Indices,
-            Coarse = new Mesh
-            {
-                Name = "coarse",
-                Positions = TestShapes.Cube.Positions,
-                Indices = [0, 1, 2],
-            },
-            CoarseBelow = Screen.Height * 0.03f,
-        };
-
-        // At a depth of 10 a unit is a twelfth of the screen's height, at 100 a hundred-and-fifteenth.
-        var shapes = new[] { Box(new Vector3(0, 0, 0)), Box(new Vector3(0, 0, 90)), Box(new Vector3(2, 0, 0)) };
-        shapes[2].Transform.LocalScale = new Vector3(0.1f);
-        var drawn = shapes.Select(shape =>
-        {
-            foreach (var other in shapes)
-                (other.Enabled, other.Mesh) = (other == shape, fine);
-            return Assert.Single(Batches).Mesh.Name;
-        });
-
-        Assert.Equal([near, far, shrunk], drawn);
-    }
-
     [Fact]
     public void Blended_batches_follow_opaque_ones_by_group_then_order_then_far_to_near()
     {

@@ -5,19 +5,10 @@ public static class Meshes
 {
     public static Mesh Draw(string name, Action<Pen> draw) => Bake(name, Trace(draw));
 
-    /// <summary>Draws a model twice: as it is, and coarse for wherever it looks less than so many pixels across.</summary>
-    public static Mesh Draw(string name, float coarseBelow, Action<Pen> draw)
-    {
-        var mesh = Draw(name, draw);
-        mesh.Coarse = Bake($"{name}, coarse", Trace(draw, coarse: true));
-        mesh.CoarseBelow = coarseBelow;
-        return mesh;
-    }
-
-    public static List<Facet> Trace(Action<Pen> draw, bool coarse = false)
+    public static List<Facet> Trace(Action<Pen> draw)
     {
         List<Facet> facets = [];
-        draw(new Pen(facets, Matrix4x4.Identity) { IsCoarse = coarse });
+        draw(new Pen(facets, Matrix4x4.Identity));
         return facets;
     }
 

@@ -6,12 +6,6 @@ namespace LastLane.Content;
 /// </summary>
 public readonly partial record struct Pen(List<Facet> Facets, Matrix4x4 Pose)
 {
-    /// <summary>Whether it draws the plainer model that is seen from afar, and may leave out the finest details.</summary>
-    public bool IsCoarse { get; init; }
-
-    /// <summary>Closes the bottom of a solid, unless the model is seen only from afar and from above.</summary>
-    public Caps Underside => IsCoarse ? Caps.None : Caps.Bottom;
-
     /// <summary>The same place with left and right swapped.</summary>
     public Pen Mirrored => Scaled(-1, 1, 1);
 

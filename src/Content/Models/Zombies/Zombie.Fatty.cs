@@ -17,7 +17,7 @@ public static partial class Zombie
                     pen.Loft(
                         Outline.Round(8),
                         skin,
-                        Caps.Top | pen.Underside,
+                        Caps.Both,
                         new(-0.1f, 1.15f, 0.95f),
                         new(0.4f, 1.76f, 1.45f, 0.04f),
                         new(0.95f, 1.62f, 1.25f, 0, Shirt),

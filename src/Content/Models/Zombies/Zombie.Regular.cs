@@ -15,13 +15,12 @@ public static partial class Zombie
         {
             Body = Meshes.Draw(
                 "Regular body",
-                CoarseBelow,
                 pen =>
                 {
                     pen.Loft(
                         Outline.Round(6),
                         Shirt,
-                        Caps.Top | pen.Underside,
+                        Caps.Both,
                         new(0.08f, 0.76f, 0.52f),
                         new(0.62f, 0.96f, 0.68f, 0.04f),
                         new(0.86f, 0.66f, 0.5f, 0.1f)
@@ -58,15 +57,11 @@ public static partial class Zombie
         };
 
         static Complexion Complexion(string name, Paint skin, Action<Pen> crown) =>
-            new(
-                Head(name, skin, crown),
-                Meshes.Draw($"Regular arm, {name}", CoarseBelow, pen => Arm(pen, 0.25f, 0.82f, skin))
-            );
+            new(Head(name, skin, crown), Meshes.Draw($"Regular arm, {name}", pen => Arm(pen, 0.25f, 0.82f, skin)));
 
         static Mesh Head(string name, Paint skin, Action<Pen> crown) =>
             Meshes.Draw(
                 $"Regular head, {name}",
-                CoarseBelow,
                 pen =>
                 {
                     var head = pen.Upturned();

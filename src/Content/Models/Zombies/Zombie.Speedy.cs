@@ -17,7 +17,7 @@ public static partial class Zombie
                     pen.Loft(
                         Outline.Round(6),
                         skin,
-                        Caps.Top | pen.Underside,
+                        Caps.Both,
                         new(-0.05f, 0.46f, 0.34f),
                         new(0.25f, 0.4f, 0.32f, 0.03f, Shirt),
                         new(0.74f, 0.74f, 0.44f, 0.14f)

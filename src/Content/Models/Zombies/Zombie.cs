@@ -1,14 +1,8 @@
 namespace LastLane.Content;
 
-/// <summary>
-/// The three zombies. Hundreds are drawn at once, so each stays under 300 triangles, and the many regulars further up
-/// the road are drawn coarse: without what can only be seen from close by, such as fingers, or only from below.
-/// </summary>
+/// <summary>The three zombies. Hundreds are drawn at once, so each stays under 300 triangles.</summary>
 public static partial class Zombie
 {
-    // The pixels of the 1080 x 1920 screen that a metre takes up about a third of the way from the first row to the last.
-    private const float CoarseBelow = 60;
-
     private static Paint Shirt => ((Paint)0xF0F0F0).Tinted.Vivid;
     private static Paint Maw => 0x4A1230;
     private static Paint Eyeball => Palette.Bone.Glowing;
@@ -19,8 +13,7 @@ public static partial class Zombie
     /// <summary>A head that darkens towards its cheeks and chin, which tells it from the heads behind it.</summary>
     private static void Skull(Pen pen, Paint skin, params Ring[] rings)
     {
-        var caps = Caps.Top | pen.Underside;
-        foreach (var facet in Meshes.Trace(plain => plain.Loft(Outline.Bevelled, skin, caps, rings)))
+        foreach (var facet in Meshes.Trace(plain => plain.Loft(Outline.Bevelled, skin, Caps.Both, rings)))
         {
             var cheek = 1 - 0.3f * Math.Abs(facet.Normal.X);
             pen.Blend(
@@ -33,7 +26,7 @@ public static partial class Zombie
     private static void Eye(Pen pen, float across, Paint white, Paint socket)
     {
         pen.At(0, -0.015f, 0.01f).Disc(across * 1.3f, socket, 5);
-        pen.Ahead(0.025f).Disc(across, white, pen.IsCoarse ? 5 : 6);
+        pen.Ahead(0.025f).Disc(across, white);
         pen.Ahead(0.04f).Panel(across * 0.36f, across * 0.4f, Palette.Ink);
     }
 
@@ -51,8 +44,7 @@ public static partial class Zombie
             );
         pen.At(-width * 0.27f, 0, 0.13f).Spike(0.13f, 0.14f, Eyeball);
         pen.At(width * 0.3f, 0, 0.13f).Spike(0.11f, 0.1f, Eyeball);
-        if (!pen.IsCoarse)
-            pen.At(width * 0.06f, gape - 0.05f, 0.025f).Panel(0.13f, 0.1f, Eyeball);
+        pen.At(width * 0.06f, gape - 0.05f, 0.025f).Panel(0.13f, 0.1f, Eyeball);
     }
 
     /// <summary>The torn hem of a shirt.</summary>
@@ -68,7 +60,7 @@ public static partial class Zombie
         pen.Pointing.Loft(
             Outline.Square,
             Shirt,
-            pen.Underside,
+            Caps.Bottom,
             new(-0.12f, thickness),
             new(length * 0.38f, thickness * 1.2f)
         );
@@ -80,7 +72,7 @@ public static partial class Zombie
             new(length, thickness * 1.2f, thickness * 0.75f)
         );
         var knuckles = pen.At(0, thickness * 0.37f, length).Pitch(-35);
-        for (var finger = -1; finger <= 1 && !pen.IsCoarse; finger++)
+        for (var finger = -1; finger <= 1; finger++)
         {
             var root = knuckles.At(finger * thickness * 0.42f, 0, 0);
             root.Spike(thickness * 0.5f, -0.3f, skin * 1.08f);
@@ -92,8 +84,7 @@ public static partial class Zombie
     private static void Leg(Pen pen, float thickness, float length, Paint trousers, Paint foot)
     {
         pen.Loft(Outline.Square, trousers, Caps.None, new(0.12f - length, thickness * 0.85f), new(0.08f, thickness));
-        pen.At(0, -length, 0.09f)
-            .Taper(thickness * 1.1f, 0.17f, thickness + 0.22f, 0.8f, foot, Caps.Top | pen.Underside);
+        pen.At(0, -length, 0.09f).Taper(thickness * 1.1f, 0.17f, thickness + 0.22f, 0.8f, foot, Caps.Both);
     }
 
     private static Colour[] Dyes(params Paint[] paints) => Array.ConvertAll(paints, paint => paint.Colour);

@@ -14,10 +14,6 @@ public sealed class DrawView
     private readonly List<Batch> world = [];
     private readonly List<TriangleBatch> ui = [];
 
-    // The pixels that a unit of length takes up at a depth of 1, or at any depth if there is no perspective.
-    private float pixelsPerUnit;
-    private bool perspective;
-
     /// <summary>None for the overlay.</summary>
     public Camera? Camera { get; private set; }
 
@@ -61,8 +57,6 @@ public sealed class DrawView
         var centre = Vector3.Transform(mesh.Bounds.Centre, toWorld);
         if (stretch == 0 || !Sees(centre, mesh.Radius * stretch))
             return;
-        if (mesh.Coarse is { } coarse && PixelsPerUnit(centre, mesh.Radius * stretch) * stretch < mesh.CoarseBelow)
-            mesh = coarse;
 
         var mirrored = Vector3.Dot(Vector3.Cross(x, y), z) < 0;
         var key = new BatchKey(material.Id, mesh.Id, GroupOrder, mirrored);
@@ -133,8 +127,6 @@ public sealed class DrawView
         Forward = Vector3.Transform(Vector3.UnitZ, rotation);
         WorldToClip = camera.WorldToClip;
         frustum.Set(WorldToClip);
-        pixelsPerUnit = Size.Y / (2 * camera.HalfSizeAt(1).Y);
-        perspective = !camera.Orthographic;
     }
 
     internal void End()
@@ -168,10 +160,6 @@ public sealed class DrawView
     }
 
     private float DepthOf(Vector3 point) => Vector3.Dot(point - Position, Forward);
-
-    /// <summary>Those of a unit of length at a sphere's centre, as if the camera stood no nearer than its rim.</summary>
-    private float PixelsPerUnit(Vector3 centre, float radius) =>
-        perspective ? pixelsPerUnit / MathF.Max(DepthOf(centre), radius) : pixelsPerUnit;
 
     private void Enlist(Batch batch)
     {

@@ -47,12 +47,6 @@ public sealed class Mesh : Asset
 
     public Bounds Bounds { get; private set; }
 
-    /// <summary>A plainer model, drawn in this one's place wherever it is seen from far enough away.</summary>
-    public Mesh? Coarse { get; set; }
-
-    /// <summary>The pixels of the view that a unit of the mesh's length takes up, below which it is drawn coarse.</summary>
-    public float CoarseBelow { get; set; }
-
     /// <summary>Rises with every change.</summary>
     public int Version { get; private set; }
 

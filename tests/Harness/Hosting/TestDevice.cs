@@ -36,6 +36,15 @@ public sealed class TestDevice : IDevice, IVibrator, IShareSheet
 
     public List<string> OpenedUrls { get; } = [];
 
+    /// <summary>Drops what was recorded, so that a long run's records do not look like the game's own growth.</summary>
+    public void Forget()
+    {
+        Vibrations.Clear();
+        VibrationPatterns.Clear();
+        Shares.Clear();
+        OpenedUrls.Clear();
+    }
+
     IVibrator? IDevice.Vibrator => HasVibrator ? this : null;
 
     IShareSheet? IDevice.ShareSheet => this;

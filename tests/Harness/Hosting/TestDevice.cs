@@ -45,13 +45,20 @@ public sealed class TestDevice : IDevice, IVibrator, IShareSheet
         OpenedUrls.Clear();
     }
 
+    /// <summary>Whether a browser or mail client takes the URLs, as it does unless a test says otherwise.</summary>
+    public bool OpensUrls { get; set; } = true;
+
     IVibrator? IDevice.Vibrator => HasVibrator ? this : null;
 
     IShareSheet? IDevice.ShareSheet => this;
 
     Guid IDevice.NewIdentifier() => Guid.Parse($"{++identifiersMade:D32}");
 
-    void IDevice.Open(string url) => OpenedUrls.Add(url);
+    void IDevice.Open(string url, Action<bool> answer)
+    {
+        OpenedUrls.Add(url);
+        answer(OpensUrls);
+    }
 
     void IVibrator.Vibrate(long milliseconds) => Vibrations.Add(milliseconds);
 

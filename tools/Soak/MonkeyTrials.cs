@@ -41,10 +41,14 @@ internal static class MonkeyTrials
             monkey.Play(length / Censuses);
             monkey.Shell.Host.Log.Forget();
             monkey.Shell.Host.Sounds.Forget();
+            monkey.Shell.Host.Device.Forget();
             var (components, megabytes) = (CountComponents(), GC.GetTotalMemory(forceFullCollection: true) / 1e6);
             counts.Add((components, megabytes));
+            // In the invariant culture, as the monkey's own may be any.
             Console.WriteLine(
-                $"{game}: {monkey.Played.TotalMinutes:F0} min, {components} components, {megabytes:F2} MB"
+                FormattableString.Invariant(
+                    $"{game}: {monkey.Played.TotalMinutes:F0} min, {components} components, {megabytes:F2} MB"
+                )
             );
         }
 

@@ -64,12 +64,15 @@ internal static class LevelEndHud
             .AddWords(TextStyle.Outlined(160, Theme.Danger), "loc_hud_game_over");
         var level = notice.AddBox("Level", new(0, -280), new(440, 120));
         level.AddImage(Plates.Tray);
-        level.AddBox("Word", new(-80, 6), new(210, 90)).AddWords(Theme.Heading, "loc_hud_level");
+        // The word ends and the number begins at a fixed gap, so that one digit does not float apart from it.
+        level.AddBox("Word", new(-85, 6), new(260, 90)).AddWords(Theme.Heading, "loc_hud_level").Alignment =
+            TextAnchor.Right;
 
         return screen.Add<GameOverScreen>(ui =>
         {
             ui.screenWipeImage = wipe;
-            ui.levelText = level.AddBox("Number", new(115, 6), new(160, 90)).AddText(Theme.Number);
+            ui.levelText = level.AddBox("Number", new(140, 6), new(150, 90)).AddText(Theme.Number);
+            ui.levelText.Alignment = TextAnchor.Left;
             ui.animationComponent = screen.Add<ClipPlayer>();
             ui.animationClipDisplay = new AnimationClip("Display")
                 .Float<GameOverScreen>("", s => s.shaderWipeValue, (WipeStarts, 0), (WipeEnds, 1))

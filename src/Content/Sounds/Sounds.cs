@@ -57,7 +57,7 @@ public static class Sounds
     public static SoundCue Groans { get; } =
         new(nameof(Groans), ZombieSounds.Groans, ZombieSounds.Throats) { Volume = 0.14f, Loops = true };
 
-    public static SoundCue Fanfare { get; } = new(nameof(Fanfare), _ => Jingles.Fanfare()) { Volume = 0.6f };
+    public static SoundCue Fanfare { get; } = new(nameof(Fanfare), _ => Jingles.Fanfare()) { Volume = 0.85f };
 
     public static SoundCue PlayerDeath { get; } = new(nameof(PlayerDeath), _ => Jingles.Sting()) { Volume = 0.7f };
 }

@@ -25,6 +25,9 @@ public static class Theme
     public static readonly Colour Raised = Colour.Hex(0x453E7E);
     public static readonly Colour Text = Colour.Hex(0xFFF8E7);
     public static readonly Colour Muted = Colour.Hex(0xBDB5E6);
+
+    /// <summary>What an empty field says it wants: plainly dimmer than what is typed, yet 5.5:1 on the field's ink.</summary>
+    public static readonly Colour Prompt = Colour.Hex(0x958EB9);
     public static readonly Colour Go = Colour.Hex(0x7ED321);
     public static readonly Colour Gold = Colour.Hex(0xFFC53D);
     public static readonly Colour Danger = Colour.Hex(0xFF4D5A);

@@ -136,9 +136,12 @@ public sealed partial class CheckedJson
 
     private StartupException WrongForm(JsonElement json, string path, string form)
     {
+        // A short list is shown as it is written, so that a designer sees which of its items is wrong.
+        const int LongestShownList = 40;
         var found = json.ValueKind switch
         {
             JsonValueKind.Object => "an object",
+            JsonValueKind.Array when json.GetRawText() is { Length: <= LongestShownList } written => written,
             JsonValueKind.Array => $"a list of {json.GetArrayLength()}",
             _ => json.GetRawText(),
         };

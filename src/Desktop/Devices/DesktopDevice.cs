@@ -41,5 +41,11 @@ public sealed class DesktopDevice(DeviceLocale? locale = null) : IDevice
 
     public Guid NewIdentifier() => Guid.NewGuid();
 
-    public void Open(string url) => UrlOpener.OfThisSystem.Open(url);
+    public void Open(string url, Action<bool> answer) =>
+        UrlOpener
+            .OfThisSystem.Open(url)
+            .ContinueWith(
+                opened => answer(opened is { IsCompletedSuccessfully: true, Result: true }),
+                TaskScheduler.Default
+            );
 }

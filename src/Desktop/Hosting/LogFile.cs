@@ -17,9 +17,11 @@ internal sealed class LogFile : ILogSink, IDisposable
 
     public LogFile(string folder)
     {
+        string path;
+        int copy;
         try
         {
-            (claim, var path) = ClaimName(folder);
+            (claim, path, copy) = ClaimName(folder);
             file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -29,6 +31,13 @@ internal sealed class LogFile : ILogSink, IDisposable
 
         var version = typeof(LogFile).Assembly.GetName().Version?.ToString(3);
         Write(new LogEntry(LogLevel.Info, $"Last Lane {version} on {RuntimeInformation.RuntimeIdentifier}"));
+        if (copy > 1)
+            Write(
+                new LogEntry(
+                    LogLevel.Info,
+                    $"Another copy of the game is using this data folder, so this one logs to {Path.GetFileName(path)}"
+                )
+            );
     }
 
     public void Write(LogEntry entry)
@@ -65,14 +74,14 @@ internal sealed class LogFile : ILogSink, IDisposable
     }
 
     /// <summary>A second copy of the game that runs on the same folder writes log-2.txt, and so on.</summary>
-    private static (IDisposable Claim, string Path) ClaimName(string folder)
+    private static (IDisposable Claim, string Path, int Copy) ClaimName(string folder)
     {
         for (var copy = 1; ; copy++)
         {
             var name = copy == 1 ? "log" : $"log-{copy}";
             try
             {
-                return (FileLock.Take(folder, name), Path.Combine(folder, $"{name}.txt"));
+                return (FileLock.Take(folder, name), Path.Combine(folder, $"{name}.txt"), copy);
             }
             catch (IOException) when (copy < MostCopies) { }
         }

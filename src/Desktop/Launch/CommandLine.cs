@@ -1,12 +1,11 @@
 using System.CommandLine;
 using System.Globalization;
-using System.Text.RegularExpressions;
 using LastLane.Content;
 
 namespace LastLane.Desktop;
 
 /// <summary>The executable's options, with its help and version texts.</summary>
-public static partial class CommandLine
+public static class CommandLine
 {
     private const int LongestWindowSide = 8192;
 
@@ -45,7 +44,7 @@ public static partial class CommandLine
             Read(dataFolder, text => string.IsNullOrWhiteSpace(text) ? null : text, "a folder"),
             Read(size, ToSize, $"a size such as 540x960, each side from {Window.SmallestSide} to {LongestWindowSide}"),
             Read(seed, ToSeed, "a whole number"),
-            Read(locale, text => LocalePattern.IsMatch(text) ? text : null, "a locale such as en-GB")
+            Read(locale, ToLocale, "a locale such as en-GB, or C")
         );
 
         T? Read<T>(Option<string> option, Func<string, T?> convert, string allowed) =>
@@ -54,14 +53,15 @@ public static partial class CommandLine
                 : convert(text) ?? throw new StartupException($"{option.Name} takes {allowed}, not \"{text}\"");
     }
 
-    [GeneratedRegex(@"^[a-z]{2,3}(-[A-Z][a-z]{3})?(-([A-Z]{2}|[0-9]{3}))?\z")]
-    private static partial Regex LocalePattern { get; }
-
     private static Option<string> Text(string name, string shape, string description) =>
         new(name) { HelpName = shape, Description = description };
 
     private static Variant? ToVariant(string text) =>
         text.All(char.IsLetter) && Enum.TryParse<Variant>(text, ignoreCase: true, out var variant) ? variant : null;
+
+    // The names that the system's own settings take, where C and POSIX mean the default.
+    private static string? ToLocale(string text) =>
+        text is "C" or "POSIX" || DeviceLocale.TryParse(text, out _) ? text : null;
 
     private static int? ToSeed(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var n) ? n : null;
 

@@ -61,8 +61,9 @@ public sealed class VoiceMixer : ISoundOutput
         public Voice Voice = voice;
         public bool IsListed = true;
 
-        // A clip keeps its own attack; one that is joined part of the way through fades in.
-        public float Gain = voice.Position > 0 ? 0 : voice.Gain;
+        // A clip that starts in silence keeps its own attack. Any other, such as a loop or one that is joined part of
+        // the way through, fades in.
+        public float Gain = voice.Position == 0 && voice.Clip.Samples.Span[0] == 0 ? voice.Gain : 0;
 
         private double cursor = voice.Position * voice.Clip.SampleRate;
 

@@ -46,13 +46,21 @@ public static class Device
         return true;
     }
 
-    /// <summary>Opens a web page or starts an e-mail. Any other URL could start a program, and is refused.</summary>
-    public static void OpenUrl(string? url)
+    /// <summary>
+    /// Opens a web page or starts an e-mail. Any other URL could start a program, and is refused. The answer, in a
+    /// later frame, says whether the system's browser or mail client took it.
+    /// </summary>
+    public static void OpenUrl(string? url, Action<bool>? answered = null)
     {
+        var engine = Engine.Current;
+        Action<bool> answer = answered is null ? _ => { } : opened => engine.Post(() => answered(opened));
         if (IsOpenable(url))
-            Current.Open(url);
+            Current.Open(url, answer);
         else
+        {
             Log.Warning($"Only http, https and mailto URLs can be opened, not \"{url}\".");
+            answer(false);
+        }
     }
 
     private static bool IsOpenable([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] string? url) =>

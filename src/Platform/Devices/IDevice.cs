@@ -30,6 +30,9 @@ public interface IDevice
     /// <summary>A fresh random identifier, which says nothing about the machine.</summary>
     Guid NewIdentifier();
 
-    /// <summary>Hands a URL that has already been checked to the system's browser or mail client.</summary>
-    void Open(string url);
+    /// <summary>
+    /// Hands a URL that has already been checked to the system's browser or mail client, and answers, on any thread,
+    /// whether that program took it.
+    /// </summary>
+    void Open(string url, Action<bool> answer);
 }

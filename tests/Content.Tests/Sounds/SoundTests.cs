@@ -25,5 +25,35 @@ public sealed class SoundTests
         }
     }
 
+    [Theory]
+    [InlineData(nameof(Sounds.Fanfare))]
+    [InlineData(nameof(Sounds.PlayerDeath))]
+    public void A_jingle_is_about_as_loud_as_the_loudest_gunshot(string name)
+    {
+        SoundCue[] shots = [Sounds.PistolShot, Sounds.RifleShot, Sounds.SmgShot, Sounds.ShotgunShot];
+        var loudestShot = shots.Max(Loudness);
+
+        Assert.InRange(Loudness(Cues[name]) - loudestShot, -3, 3);
+    }
+
+    // In decibels: the loudest tenth of a second of the loudest variant, as the cue plays it.
+    private static double Loudness(SoundCue cue)
+    {
+        var window = Audio.SampleRate / 10;
+        return cue.Clips.Max(clip =>
+        {
+            var samples = clip.Samples.Span;
+            double sum = 0;
+            double loudest = 0;
+            for (var i = 0; i < samples.Length; i++)
+            {
+                sum += samples[i] * samples[i] - (i >= window ? samples[i - window] * samples[i - window] : 0);
+                loudest = Math.Max(loudest, sum / window);
+            }
+
+            return 10 * Math.Log10(loudest * cue.Volume * cue.Volume);
+        });
+    }
+
     private static float LargestStep(float[] samples) => samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(b - a)).Max();
 }

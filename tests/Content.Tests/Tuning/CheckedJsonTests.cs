@@ -18,11 +18,14 @@ public class CheckedJsonTests
 
     [Theory]
     [InlineData("{\n  \"day\" }", "line 2 is not valid JSON.")]
-    [InlineData("[]", "the file must be an object, not a list of 0.")]
+    [InlineData("[]", "the file must be an object, not [].")]
     [InlineData("""{ "wares": [{ "cost": 1 }] }""", "wares[0].cost is not a known field; the fields are price, size.")]
     [InlineData("""{ "wares": [{}, { "price": 1.5 }] }""", "wares[1].price must be a whole number, not 1.5.")]
     [InlineData("""{ "wares": [{ "price": 10 }] }""", "wares[0].price must be from 1 to 9, not 10.")]
-    [InlineData("""{ "wares": [{ "size": [1, 1e99] }] }""", "wares[0].size must be a list of two numbers")]
+    [InlineData(
+        """{ "wares": [{ "size": [1, 1e99] }] }""",
+        "wares[0].size must be a list of two numbers, not [1, 1e99]."
+    )]
     [InlineData("""{ "wares": null }""", "wares must be a list, not null.")]
     [InlineData("""{ "day": "3" }""", "day must be one of Sunday, Monday,")]
     [InlineData("""{ "open": true, "open": false }""", "open must be given only once.")]

@@ -18,6 +18,15 @@ public sealed class LaunchTests
     }
 
     [Theory]
+    [InlineData("de-DE")]
+    [InlineData("pt_BR.UTF-8")]
+    [InlineData("zh-Hant-TW")]
+    [InlineData("C")]
+    [InlineData("POSIX")]
+    public void A_locale_may_be_named_as_the_system_names_it(string locale) =>
+        Assert.Equal(locale, CommandLine.Parse(["--locale", locale])?.Locale);
+
+    [Theory]
     [InlineData("--variant", "arcade")]
     [InlineData("--variant", "1")]
     [InlineData("--size", "540")]
@@ -65,7 +74,9 @@ public sealed class LaunchTests
         using var second = RunningGame.LaunchFixture(screen, "--seed", "222", "--data-dir", first.DataFolder);
 
         second.WaitUntil(() => first.Read("log-2.txt").Contains("seed 222"), "the second copy's log");
+        Assert.Contains("Another copy of the game is using this data folder", first.Read("log-2.txt"));
         Assert.Contains("seed 111", first.Log);
+        Assert.DoesNotContain("Another copy", first.Log);
     }
 
     private static void AssertRefused(RunningGame game, string reason)

@@ -36,13 +36,29 @@ public sealed class TestDevice : IDevice, IVibrator, IShareSheet
 
     public List<string> OpenedUrls { get; } = [];
 
+    /// <summary>Drops what was recorded, so that a long run's records do not look like the game's own growth.</summary>
+    public void Forget()
+    {
+        Vibrations.Clear();
+        VibrationPatterns.Clear();
+        Shares.Clear();
+        OpenedUrls.Clear();
+    }
+
+    /// <summary>Whether a browser or mail client takes the URLs, as it does unless a test says otherwise.</summary>
+    public bool OpensUrls { get; set; } = true;
+
     IVibrator? IDevice.Vibrator => HasVibrator ? this : null;
 
     IShareSheet? IDevice.ShareSheet => this;
 
     Guid IDevice.NewIdentifier() => Guid.Parse($"{++identifiersMade:D32}");
 
-    void IDevice.Open(string url) => OpenedUrls.Add(url);
+    void IDevice.Open(string url, Action<bool> answer)
+    {
+        OpenedUrls.Add(url);
+        answer(OpensUrls);
+    }
 
     void IVibrator.Vibrate(long milliseconds) => Vibrations.Add(milliseconds);
 

@@ -76,6 +76,24 @@ public sealed class AudioSourceTests : IDisposable
         Assert.False(mixer.TrySetValue("Other", 0) || mixer.TryGetValue("Other", out _));
     }
 
+    [Theory]
+    [InlineData(0.25f, 0.25f)]
+    [InlineData(-1, 0)]
+    [InlineData(2, 1)]
+    [InlineData(float.NaN, 1)]
+    public void A_listener_volume_out_of_range_or_not_a_number_is_heard_as_the_nearest_sensible_one(
+        float volume,
+        float heard
+    )
+    {
+        Source().Play();
+
+        Audio.ListenerVolume = volume;
+        test.Step();
+
+        Assert.Equal(heard, Voices[0].Gain);
+    }
+
     [Fact]
     public void The_quietest_of_too_many_sources_plays_on_unheard()
     {

@@ -33,10 +33,18 @@ public sealed class VoiceMixerTests
         Assert.InRange(amplitude * amplitude / 2 / steady.Average(sample => sample * sample), 0.999, 1.001);
     }
 
-    [Fact]
-    public void A_voice_that_is_joined_or_cut_off_at_a_peak_does_not_click()
+    private static readonly AudioClip ToneFromPeak = new(
+        "Tone from its peak",
+        Enumerable.Range(0, Period).Select(i => MathF.Cos(MathF.Tau * i / Period)).ToArray()
+    );
+
+    public static TheoryData<AudioClip, float> Peaks => new() { { Tone, 0.25f / Hertz }, { ToneFromPeak, 0 } };
+
+    [Theory]
+    [MemberData(nameof(Peaks))]
+    public void A_voice_that_starts_or_is_cut_off_at_a_peak_does_not_click(AudioClip clip, float position)
     {
-        mixer.Present([new Voice(1, Tone, Position: 0.25f / Hertz, 1, Gain: 0.8f, Loops: true)]);
+        mixer.Present([new Voice(1, clip, position, 1, Gain: 0.8f, Loops: true)]);
         var sounding = Mix(2 * Period);
         mixer.Present([]);
         float[] all = [.. sounding, .. Mix(2 * Period)];

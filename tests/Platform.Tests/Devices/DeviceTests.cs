@@ -14,10 +14,14 @@ public class DeviceTests
     public void Only_web_and_mail_urls_reach_the_system(string? url, bool opens)
     {
         using var test = new TestEngine();
+        List<bool> answers = [];
 
-        Device.OpenUrl(url);
+        Device.OpenUrl(url, answers.Add);
+        Assert.Empty(answers);
+        test.Step();
 
         Assert.Equal(opens ? url : null, test.Host.Device.OpenedUrls.SingleOrDefault());
+        Assert.Equal([opens], answers);
     }
 
     [Fact]

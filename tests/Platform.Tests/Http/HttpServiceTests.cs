@@ -26,8 +26,14 @@ public class HttpServiceTests
             connection.Shutdown(SocketShutdown.Send);
         else
         {
-            await clock.WhenTimerSet(TimeSpan.FromMilliseconds(readTimeout));
-            clock.Advance(TimeSpan.FromMilliseconds(readTimeout));
+            // The reader may take the half body and wind its timer up again just after the clock has moved on, so
+            // the clock moves on until the answer comes.
+            var stall = TimeSpan.FromMilliseconds(readTimeout);
+            while (
+                await Task.WhenAny(answer.Task, clock.WhenTimerSet(stall)).WaitAsync(TimeSpan.FromMinutes(1))
+                != answer.Task
+            )
+                clock.Advance(stall);
         }
 
         Assert.Equal(expected, (await answer.Task.WaitAsync(TimeSpan.FromMinutes(1))).Outcome);

@@ -18,6 +18,19 @@ public sealed class TextBoxTests : UiTest
     }
 
     [Fact]
+    public void Letters_typed_in_the_frame_of_the_confirming_enter_are_kept()
+    {
+        var box = TextBox.Open("robin@example.");
+
+        // A window reports the keys of a frame before its characters, whatever their order was.
+        Test.Input.PressKey(Key.Enter);
+        Test.Input.Type("de");
+        Test.Step();
+
+        Assert.Equal(("robin@example.de", TextBoxStatus.Done), (box.Text, box.Status));
+    }
+
+    [Fact]
     public void A_click_in_the_entry_moves_the_caret()
     {
         var box = TextBox.Open("lane");

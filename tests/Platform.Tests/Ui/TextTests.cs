@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tessark.Platform.Ui;
 
 namespace Tessark.Platform.Tests;
@@ -59,6 +60,27 @@ public sealed class TextTests : UiTest
 
         static float Width(string content) =>
             new TextLayout().Arrange(content, new TextSettings(Font.Heavy, 100, new Vector2(999))).Size.X;
+    }
+
+    [Theory]
+    [InlineData("ar-SA", "N0", -1234567.0)]
+    [InlineData("ar-SA", "N2", 1234567.25)]
+    [InlineData("ar-SA", "P0", 0.57)]
+    [InlineData("ff-Adlm-GN", "N0", 1234567.0)]
+    public void Numbers_in_a_region_s_format_are_drawn_with_the_signs_that_the_typeface_has(
+        string region,
+        string format,
+        double number
+    )
+    {
+        var local = number.ToString(format, CultureInfo.GetCultureInfo(region));
+        var english = number.ToString(format, CultureInfo.GetCultureInfo("en-US"));
+
+        Assert.NotEqual(english, local);
+        Assert.Equal(Width(english), Width(local), 0.01f);
+
+        static float Width(string content) =>
+            new TextLayout().Arrange(content, new TextSettings(Font.Bold, 100, new Vector2(9999))).Size.X;
     }
 
     [Theory]

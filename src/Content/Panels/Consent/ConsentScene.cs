@@ -39,6 +39,7 @@ public sealed class ConsentScene
         data.modeSelector = panel.Node<UiDataStorageNodeSelectorGdprMode>();
         data.deviceSelector = panel.Node<UiDataStorageNodeSelectorDevice>();
         data.limitedSelector = panel.Toggle(on: false);
+        data.sendFailedSelector = panel.Toggle(on: false);
         data.fadeAnimate = panel.Clock();
 
         // Opaque, because a first launch asks while the splash is still up.
@@ -131,7 +132,9 @@ public sealed class ConsentScene
     private void Access(View card)
     {
         data.accessTitleText = card.Text(data.accessTitle, Theme.Heading with { Colour = Theme.Gold });
-        card.Paragraph("loc_gdpr_request_body");
+        card.Paragraph("loc_gdpr_request_body").HiddenWhen(data.sendFailedSelector);
+        card.Paragraph("loc_gdpr_request_failed", Theme.Body with { Colour = Theme.Gold })
+            .ShownWhen(data.sendFailedSelector);
         data.nameButton = card.TextEntry("loc_gdpr_name", LongestName);
         data.emailButton = card.EmailEntry("loc_gdpr_email");
         (data.nameText, data.emailText) = (data.nameButton.displayText, data.emailButton.displayText);

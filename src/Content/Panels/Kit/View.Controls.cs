@@ -114,7 +114,7 @@ public partial class View
         );
     }
 
-    /// <summary>A field that shows a prompt until the player has typed. What it shows is its node's display text.</summary>
+    /// <summary>A field that shows a dimmer prompt until the player has typed. What it shows is its node's display text.</summary>
     public View<UiDataStorageNodeTextEntryButton> TextEntry(string promptKey, int characterLimit) =>
         Entry<UiTextEntryButtonPopulator>(promptKey, (populator, _) => populator.characterLimit = characterLimit);
 
@@ -172,7 +172,11 @@ public partial class View
                 PressOwnButton(populator);
                 design(populator, mark);
             },
-            node => (node.unsetText, node.displayText) = (Phrase(promptKey), shown)
+            node =>
+            {
+                (node.unsetText, node.displayText) = (Phrase(promptKey), shown);
+                node.unsetColour.Constant = Theme.Prompt;
+            }
         );
     }
 }

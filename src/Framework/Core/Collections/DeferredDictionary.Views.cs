@@ -9,6 +9,7 @@ public partial class DeferredDictionary<TKey, TValue>
     {
         private protected readonly DeferredDictionary<TKey, TValue> dictionary;
         private readonly string side;
+        private readonly Stack<BaseDeferredCollectionEnumerator<TItem>> spareEnumerators = [];
 
         private protected View(DeferredDictionary<TKey, TValue> dictionary, string side)
         {
@@ -22,6 +23,7 @@ public partial class DeferredDictionary<TKey, TValue>
 
         public int referenceCount => dictionary.referenceCount;
 
+        /// <summary>Every item that a walk may visit, as it is now: the recorded additions' first, then the applied ones.</summary>
         private protected abstract List<TItem> PossibleItems { get; }
 
         public void Acquire() => dictionary.Acquire();
@@ -42,13 +44,16 @@ public partial class DeferredDictionary<TKey, TValue>
                 array[arrayIndex++] = item;
         }
 
-        public IEnumerator<TItem> GetEnumerator() => new Enumerator(this).Begin();
+        public DeferredWalk<TItem> GetEnumerator() =>
+            new(spareEnumerators.TryPop(out var spare) ? spare : new Enumerator(this), spareEnumerators);
 
-        IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+        IEnumerator<TItem> IEnumerable<TItem>.GetEnumerator() => new Enumerator(this).Begin();
+
+        IEnumerator IEnumerable.GetEnumerator() => new Enumerator(this).Begin();
 
         private InvalidOperationException CannotModify() => new($"Cannot modify this {side}-collection");
 
-        /// <summary>Walks the items that were there when the view was made.</summary>
+        /// <summary>Walks the items that were there when the walk began.</summary>
         public sealed class Enumerator : BaseDeferredCollectionEnumerator<TItem>
         {
             private readonly View<TItem> view;
@@ -63,9 +68,19 @@ public partial class DeferredDictionary<TKey, TValue>
     /// <summary>The dictionary's keys.</summary>
     public sealed class KeyCollection(DeferredDictionary<TKey, TValue> owner) : View<TKey>(owner, "key")
     {
-        private readonly List<TKey> possibleKeys = [.. owner.valuesToAddByKey.Keys, .. owner.entries.Keys];
+        // Refilled whenever it is read; a walk copies it at once.
+        private readonly List<TKey> possibleKeys = [];
 
-        private protected override List<TKey> PossibleItems => possibleKeys;
+        private protected override List<TKey> PossibleItems
+        {
+            get
+            {
+                possibleKeys.Clear();
+                possibleKeys.AddRange(dictionary.valuesToAddByKey.Keys);
+                possibleKeys.AddRange(dictionary.entries.Keys);
+                return possibleKeys;
+            }
+        }
 
         public override bool Contains(TKey item) => dictionary.ContainsKey(item);
     }
@@ -73,11 +88,24 @@ public partial class DeferredDictionary<TKey, TValue>
     /// <summary>The dictionary's values.</summary>
     public sealed class ValueCollection(DeferredDictionary<TKey, TValue> owner) : View<TValue>(owner, "value")
     {
-        private readonly List<TValue> possibleValues = [.. owner.PresentEntries.Select(entry => entry.Value)];
+        // Refilled whenever it is read; a walk copies it at once.
+        private readonly List<TValue> possibleValues = [];
 
-        private protected override List<TValue> PossibleItems => possibleValues;
+        private protected override List<TValue> PossibleItems
+        {
+            get
+            {
+                possibleValues.Clear();
+                possibleValues.AddRange(dictionary.valuesToAddByKey.Values);
+                foreach (var (key, value) in dictionary.entries)
+                {
+                    if (!dictionary.keysToRemove.Contains(key))
+                        possibleValues.Add(value);
+                }
+                return possibleValues;
+            }
+        }
 
-        public override bool Contains(TValue item) =>
-            dictionary.PresentEntries.Any(entry => EqualityComparer<TValue>.Default.Equals(entry.Value, item));
+        public override bool Contains(TValue item) => PossibleItems.Contains(item);
     }
 }

@@ -13,11 +13,14 @@ public partial class DeferredDictionary<TKey, TValue>(IEqualityComparer<TKey>? c
     private readonly Dictionary<TKey, TValue> valuesToAddByKey = new(comparer);
     private readonly HashSet<TKey> keysToRemove = new(comparer);
 
+    private KeyCollection? keys;
+    private ValueCollection? values;
+
     public int Count => entries.Count + valuesToAddByKey.Count - keysToRemove.Count;
 
-    public KeyCollection Keys => new(this);
+    public KeyCollection Keys => keys ??= new(this);
 
-    public ValueCollection Values => new(this);
+    public ValueCollection Values => values ??= new(this);
 
     private IEnumerable<KeyValuePair<TKey, TValue>> PresentEntries =>
         valuesToAddByKey.Concat(entries.Where(entry => !keysToRemove.Contains(entry.Key)));

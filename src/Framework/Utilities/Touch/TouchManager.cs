@@ -26,6 +26,13 @@ public partial class TouchManager : Manager
     private bool validSingleTapObjectAndLift;
     private float inactivityTime;
 
+    // The payloads of every frame are reused, as the touch records are, so that a frame allocates nothing.
+    private readonly NotificationIsTouchingScreen touchingScreen = new();
+    private readonly NotificationNoTouches noTouches = new(0);
+    private NotificationSingleTouchContinuesOverUi? singleTouchContinuesOverUi;
+    private NotificationSingleTouchContinues? singleTouchContinues;
+    private NotificationMultiTouchContinues? multiTouchContinues;
+
     public event Action<TouchData>? OnTouchBegin;
     public event Action<TouchData>? OnTouchContinues;
     public event Action<TouchData>? OnTouchEnd;
@@ -141,7 +148,11 @@ public partial class TouchManager : Manager
         if (touch.Phase == TouchPhase.Began)
             Trigger(new NotificationFirstTouchBegunOverUi(touch));
         else if (touch.Phase != TouchPhase.Ended)
-            Trigger(new NotificationSingleTouchContinuesOverUi(touch));
+        {
+            singleTouchContinuesOverUi ??= new(touch);
+            singleTouchContinuesOverUi.ContinuedTouch = touch;
+            Trigger(singleTouchContinuesOverUi);
+        }
     }
 
     private void ReportLiftsAndPresence()
@@ -154,13 +165,14 @@ public partial class TouchManager : Manager
 
         if (activeTouchesCount > 0)
         {
-            Trigger(new NotificationIsTouchingScreen());
+            Trigger(touchingScreen);
             HandleTouchEvent(nonNullTouches, IsContinuing, OnTouchContinues);
             inactivityTime = 0;
         }
         else
         {
-            Trigger(new NotificationNoTouches(inactivityTime));
+            noTouches.InactivityTimeInSeconds = inactivityTime;
+            Trigger(noTouches);
             inactivityTime += Clock.UnscaledStep;
         }
     }
@@ -183,11 +195,16 @@ public partial class TouchManager : Manager
             if (touch.HasBeenIntentionallyMovedDuringLifespan)
                 validSingleTapObjectAndLift = validSingleTapAndLift = false;
             if (touch.Phase is not (TouchPhase.Began or TouchPhase.Ended))
-                Trigger(new NotificationSingleTouchContinues(touch, CheckForTouchableObjectHit(touch, false)));
+            {
+                var hit = CheckForTouchableObjectHit(touch, false);
+                singleTouchContinues ??= new(touch, hit);
+                (singleTouchContinues.ContinuedTouch, singleTouchContinues.TouchedObjectsInfo) = (touch, hit);
+                Trigger(singleTouchContinues);
+            }
         }
 
         if (persistentTouchesCount > 0)
-            Trigger(new NotificationMultiTouchContinues(nonNullTouches));
+            Trigger(multiTouchContinues ??= new(nonNullTouches));
         UpdateTiltZoomRotate();
     }
 

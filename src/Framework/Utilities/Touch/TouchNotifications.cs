@@ -2,7 +2,8 @@ using Tessark.NotificationManagement;
 
 namespace Tessark;
 
-// The lists in these payloads are the manager's own, and hold only while the notification is delivered.
+// The lists in these payloads are the manager's own, and hold only while the notification is delivered. So do the
+// payloads sent every frame while fingers rest or stay down: the manager reuses them.
 
 /// <summary>A single finger began off the interface.</summary>
 public class NotificationFirstTouchBegun(TouchData newTouch, TouchManager.TouchedObjectsInfo touchedObjectsInfo)

@@ -59,16 +59,17 @@ public sealed class TextBox
         if (input.KeyWasStruck(Key.Delete))
             Erase(Caret, Next);
 
+        // A window reports a frame's keys before its characters, and the last letters can share the Enter's frame.
+        foreach (var rune in input.TypedText.EnumerateRunes())
+            if (outcome is null && rune.ToString() is var typed && Options.Admits(typed[0]))
+                Insert(typed);
+
         if (input.KeyWentDown(Key.Escape))
             Close(TextBoxStatus.Cancelled);
         else if (input.KeyWasStruck(Key.Enter) && Options.Multiline)
             Insert("\n");
         else if (input.KeyWentDown(Key.Enter))
             Close(TextBoxStatus.Done);
-
-        foreach (var rune in input.TypedText.EnumerateRunes())
-            if (outcome is null && rune.ToString() is var typed && Options.Admits(typed[0]))
-                Insert(typed);
     }
 
     private void Insert(string typed)

@@ -88,7 +88,12 @@ public sealed class TextLayout
             '\n' => Kind.LineBreak,
             '\u00A0' or '\u2007' or '\u202F' => Kind.NoBreakSpace,
             '-' or '\u2013' or '\u2014' => Kind.Dash,
-            '\r' or '\u00AD' or (>= '\u200B' and <= '\u200F') or '\u2060' or '\uFEFF' => Kind.Unseen,
+            '\r'
+            or '\u00AD'
+            or '\u061C'
+            or (>= '\u200B' and <= '\u200F')
+            or (>= '\u2060' and <= '\u2069')
+            or '\uFEFF' => Kind.Unseen,
             _ when Rune.IsWhiteSpace(rune) => Kind.Space,
             _ => Rune.IsControl(rune) ? Kind.Unseen : Kind.Mark,
         };

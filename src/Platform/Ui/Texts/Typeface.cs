@@ -60,9 +60,22 @@ internal sealed class Typeface
         lock (font)
         {
             var index = font.GetGlyph(codePoint);
+            if (index == 0)
+                index = font.GetGlyph(LookAlike(codePoint));
             return new Glyph(index, font.MeasureText([index]) / MeasuringSize);
         }
     }
+
+    // Numbers take their signs from the region, and some regions group and mark them with signs this typeface lacks.
+    private static int LookAlike(int codePoint) =>
+        codePoint switch
+        {
+            '\u066A' => '%',
+            '\u066B' => '.',
+            '\u066C' => ',',
+            '\u2E41' => ',',
+            _ => codePoint,
+        };
 
     public readonly record struct Glyph(ushort Index, float Advance);
 }

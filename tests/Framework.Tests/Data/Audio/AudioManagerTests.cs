@@ -155,6 +155,17 @@ public sealed class AudioManagerTests : IDisposable
         Assert.Equal(-30, Manager.GetMasterMixerGroup(AudioCategory.All).Decibels);
     }
 
+    [Fact]
+    public void A_slow_fade_steps_its_mixer_without_allocating()
+    {
+        var master = Manager.GetMasterMixerGroup(AudioCategory.All);
+        Manager.SetMixerParameterFloat(MasterMixerName, MasterVolumeParameterKey, -80, 1);
+        test.Step(10);
+
+        Assert.Equal(0, Allocations.Fewest(() => test.Step(100)));
+        Assert.InRange(master.Decibels, -79, -1);
+    }
+
     private static AudioMixer BuildMixer()
     {
         var mixer = new AudioMixer(MasterMixerName);

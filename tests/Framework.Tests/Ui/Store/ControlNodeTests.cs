@@ -66,22 +66,29 @@ public sealed class ControlNodeTests : IDisposable
         );
 
     [Fact]
-    public void A_text_entry_shows_its_prompt_while_it_is_empty()
+    public void A_text_entry_shows_its_prompt_while_it_is_empty_in_the_prompt_colour()
     {
+        var dim = Colour.Hex(0x808080);
         var shown = Node<UiDataStorageNodeRawText>("shown");
         var entry = Node<UiDataStorageNodeTextEntryButton>(
             "name",
-            node => (node.unsetText, node.displayText) = (Phrase("prompt", "name"), shown)
+            node =>
+            {
+                (node.unsetText, node.displayText) = (Phrase("prompt", "name"), shown);
+                node.unsetColour.Constant = dim;
+            }
         );
         bed.Open(entry, shown);
-        List<(string, string)> heard = [];
-        entry.changedActionWithValue += typed => heard.Add((typed, shown.AssignedText));
-        Assert.Equal("NAME", shown.AssignedText);
+        List<(string, Colour?)> heard = [];
+        entry.changedActionWithValue += _ => heard.Add(Shown());
+        Assert.Equal(("NAME", dim), Shown());
 
         entry.OnChanged("Ada");
         entry.OnChanged("");
 
-        Assert.Equal([("Ada", "Ada"), ("", "NAME")], heard);
+        Assert.Equal([("Ada", null), ("NAME", dim)], heard);
+
+        (string, Colour?) Shown() => (shown.AssignedText, shown.colour.Assigned ? shown.colour.Value : null);
     }
 
     [Fact]

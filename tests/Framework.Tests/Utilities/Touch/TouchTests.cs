@@ -177,6 +177,21 @@ public sealed class TouchTests : IDisposable
         Assert.Null(bell.Get<TouchableObject>());
     }
 
+    [Fact]
+    public void An_idle_or_held_screen_allocates_nothing_from_frame_to_frame()
+    {
+        var (idle, touching) = (0, 0);
+        test.Bus.Listen<NotificationNoTouches>(test, _ => idle++);
+        test.Bus.Listen<NotificationIsTouchingScreen>(test, _ => touching++);
+        test.Step(10);
+        Assert.Equal(0, Allocations.Fewest(() => test.Step(100)));
+
+        test.Input.Press(Spot);
+        test.Step(10);
+        Assert.Equal(0, Allocations.Fewest(() => test.Step(100)));
+        Assert.Equal((110, 110), (idle, touching));
+    }
+
     /// <summary>Builds a touchable crate that fills the screen just left of its middle.</summary>
     private static SceneObject BuildCrate<TBehaviour>(Action<TouchableObject> design)
         where TBehaviour : EngineBehaviour, new()

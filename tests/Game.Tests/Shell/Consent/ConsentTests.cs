@@ -114,6 +114,44 @@ public class ConsentTests
         Assert.Equal(GdprMode.Information, consent.modeSelector.CurrentState);
     }
 
+    [Theory]
+    [InlineData(false, "privacy@example.com")]
+    [InlineData(true, "not an address")]
+    public void A_request_that_no_mail_program_takes_keeps_its_details_and_says_so(bool opens, string address)
+    {
+        using var game = TestGame.Launch(
+            locale: "en-GB",
+            configure: configuration => configuration.links.dataRequestAddress = address
+        );
+        game.Tap(game.Consent.acceptButton);
+        game.Reach(game.MainMenu.startButton);
+        game.Manager.ShowGdpr(GdprMode.Information, null);
+        var consent = game.Consent;
+        game.Tap(consent.accessButton);
+        game.Type(consent.nameButton, "Robin");
+        game.Type(consent.emailButton, "robin@example.com");
+        game.Host.Device.OpensUrls = opens;
+
+        game.Tap(consent.sendButton);
+        game.Run(0.5);
+
+        Assert.Equal(GdprMode.Access, consent.modeSelector.CurrentState);
+        Assert.Equal(["Robin", "robin@example.com"], [consent.nameText.ShownText, consent.emailText.ShownText]);
+        Assert.Contains(game.ShownTexts(), text => text.StartsWith("No mail app could be opened"));
+        Assert.DoesNotContain(game.ShownTexts(), text => text.StartsWith("This prepares an email"));
+        Assert.True(consent.sendButton.pressEnabled.Value);
+        Assert.Empty(game.CutOffTexts());
+
+        game.Host.Device.OpensUrls = true;
+        game.Manager.RuntimeConfiguration.links.dataRequestAddress = "privacy@example.com";
+        game.Tap(consent.sendButton);
+        game.Run(0.5);
+
+        Assert.Equal(GdprMode.Information, consent.modeSelector.CurrentState);
+        Assert.False(consent.sendFailedSelector.CurrentBooleanState);
+        Assert.Equal(opens ? 1 : 2, game.Host.Device.OpenedUrls.Count);
+    }
+
     [Fact]
     public void Limited_tracking_ends_a_request_and_switches_adverts_off_without_a_banner()
     {
@@ -154,8 +192,13 @@ public class ConsentTests
     public void Every_page_is_translated_and_fits(string locale)
     {
         using var game = TestGame.Launch(locale: locale);
-        foreach (var mode in Enum.GetValues<GdprMode>())
+        foreach (
+            var (mode, failed) in Enum.GetValues<GdprMode>()
+                .Select(mode => (mode, false))
+                .Append((GdprMode.Access, true))
+        )
         {
+            game.Consent.sendFailedSelector.CurrentBooleanState = failed;
             game.Consent.modeSelector.CurrentState = mode;
             game.Run(0.5);
 

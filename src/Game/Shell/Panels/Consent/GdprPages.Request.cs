@@ -10,10 +10,15 @@ public sealed partial class GdprPages
     private string? name;
     private string? email;
 
+    // Counts the requests handed on, so that the answer to one that is no longer on screen is ignored.
+    private int requests;
+    private bool sending;
+
     private void OnAccess(UiDataStorageNodeButton pressed)
     {
         delete = pressed == nodes.forgetButton;
         nodes.accessTitleText.text.Value = delete ? nodes.deleteTitle : nodes.accessTitle;
+        nodes.sendFailedSelector.CurrentBooleanState = false;
         Turn(GdprMode.Access);
     }
 
@@ -30,11 +35,19 @@ public sealed partial class GdprPages
     }
 
     private void RefreshSendGate() =>
-        nodes.sendButton.pressEnabled.Value = !string.IsNullOrEmpty(name) && EmailHelper.ValidateAddress(ref email);
+        nodes.sendButton.pressEnabled.Value =
+            !sending && !string.IsNullOrEmpty(name) && EmailHelper.ValidateAddress(ref email);
+
+    /// <summary>Forgets a request that is still on its way, whose answer then changes nothing.</summary>
+    private void ForgetRequest()
+    {
+        requests++;
+        sending = false;
+    }
 
     private void OnSend()
     {
-        if (!AdvertManager.IdentifierReady)
+        if (!AdvertManager.IdentifierReady || sending)
             return;
 
         var request = delete ? "Delete" : "Access";
@@ -48,11 +61,30 @@ public sealed partial class GdprPages
             $"platform: {nodes.deviceSelector.CurrentStateString}",
             $"game: {Device.App.ProductName}",
         ];
-        EmailHelper.SendEmail(
-            owner.RuntimeConfiguration.links.dataRequestAddress,
-            $"{request} my data [{identifier}]",
-            string.Join('\n', body)
-        );
-        OnBack();
+        var sent = ++requests;
+        (sending, nodes.sendFailedSelector.CurrentBooleanState) = (true, false);
+        RefreshSendGate();
+        if (
+            !EmailHelper.SendEmail(
+                owner.RuntimeConfiguration.links.dataRequestAddress,
+                $"{request} my data [{identifier}]",
+                string.Join('\n', body),
+                opened => OnMailAnswered(sent, opened)
+            )
+        )
+            OnMailAnswered(sent, opened: false);
+    }
+
+    // A request that no mail program took stays on its page with what was typed, so that the player can try again.
+    private void OnMailAnswered(int request, bool opened)
+    {
+        if (request != requests)
+            return;
+
+        sending = false;
+        RefreshSendGate();
+        nodes.sendFailedSelector.CurrentBooleanState = !opened;
+        if (opened && Mode == GdprMode.Access)
+            OnBack();
     }
 }

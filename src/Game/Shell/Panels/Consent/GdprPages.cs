@@ -30,6 +30,7 @@ public sealed partial class GdprPages(UiDataPanelGdpr nodes)
     {
         Release();
         (owner, watchedAdverts, closedAction) = (gameManager, gameManager.AdvertManager, null);
+        nodes.sendFailedSelector.CurrentBooleanState = false;
         Mode = mode;
         nodes.fadeAnimate.AnimateState = UiDataStorageNodeAnimate.State.Forward;
         nodes.ageSwitch.state.Value = AgeConfirmed;
@@ -90,6 +91,7 @@ public sealed partial class GdprPages(UiDataPanelGdpr nodes)
             link.pressedActionShared -= OnUrl;
         nodes.sendButton.pressedAction -= OnSend;
         nodes.modeSelector.stateCompleteAction -= OnModeShown;
+        ForgetRequest();
 
         foreach (var refresh in IdentifierActions)
             watchedAdverts?.UnregisterIdentifierReadyAction(refresh);

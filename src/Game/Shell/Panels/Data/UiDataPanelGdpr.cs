@@ -62,6 +62,10 @@ public class UiDataPanelGdpr : UiDataStorageNodePanel
     [Stored]
     public UiDataStorageNodeButton sendButton = Wired<UiDataStorageNodeButton>();
 
+    /// <summary>On while the last request could not be handed to a mail program.</summary>
+    [Stored]
+    public UiDataStorageNodeSelectorToggle sendFailedSelector = Wired<UiDataStorageNodeSelectorToggle>();
+
     [Stored]
     public UiDataStorageNodeRawText idfaText = Wired<UiDataStorageNodeRawText>();
 

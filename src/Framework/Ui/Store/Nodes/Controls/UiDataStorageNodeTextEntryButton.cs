@@ -11,6 +11,10 @@ public class UiDataStorageNodeTextEntryButton : UiDataStorageNodeInteractable
     [Stored]
     public UiDataStorageNodeRawText displayText = Wired<UiDataStorageNodeRawText>();
 
+    /// <summary>The colour of the prompt, which should be dimmer than what is typed. Unset, it is the text's own.</summary>
+    [Stored]
+    public ColourValue unsetColour = new();
+
     public event Action? changedAction;
 
     public event Action<UiDataStorageNodeTextEntryButton>? changedActionShared;
@@ -28,7 +32,7 @@ public class UiDataStorageNodeTextEntryButton : UiDataStorageNodeInteractable
 
     public virtual void OnChanged(string text)
     {
-        displayText.text.Value = string.IsNullOrEmpty(text) ? unsetText.AssignedText : text;
+        Show(text);
         changedAction?.Invoke();
         changedActionShared?.Invoke(this);
         changedActionWithValue?.Invoke(text);
@@ -47,6 +51,16 @@ public class UiDataStorageNodeTextEntryButton : UiDataStorageNodeInteractable
     private void ShowPrompt()
     {
         unsetText.Initialise(LocalisationConverter);
-        displayText.text.Value = unsetText.AssignedText;
+        Show("");
+    }
+
+    private void Show(string typed)
+    {
+        var prompting = string.IsNullOrEmpty(typed);
+        displayText.text.Value = prompting ? unsetText.AssignedText : typed;
+        if (prompting && unsetColour.Assigned)
+            displayText.colour.Value = unsetColour.Value;
+        else
+            displayText.colour.Unset();
     }
 }

@@ -15,13 +15,16 @@ public static class EmailHelper
         return address is [not '@', .., not ('@' or '.')] && address.Contains('@');
     }
 
-    /// <summary>Answers whether the address was valid, not whether there is a mail client.</summary>
-    public static bool SendEmail(string? address, string subject, string body)
+    /// <summary>
+    /// Answers whether the address was valid. Only then is <paramref name="opened"/> told, in a later frame, whether a
+    /// mail client took the message.
+    /// </summary>
+    public static bool SendEmail(string? address, string subject, string body, Action<bool>? opened = null)
     {
         if (!ValidateAddress(ref address))
             return false;
 
-        Device.OpenUrl($"mailto:{address}?subject={EscapeText(subject)}&body={EscapeText(body)}");
+        Device.OpenUrl($"mailto:{address}?subject={EscapeText(subject)}&body={EscapeText(body)}", opened);
         return true;
     }
 }

@@ -51,11 +51,13 @@ build() {
 }
 
 # Makes a folder of a project as it ships: compiled ahead, and with a runtime of its own.
+# The runtime and the program are compiled as one, so that the generic code that they share is compiled ahead too:
+# apart, some two thousand methods are left to compile while the first menu is on its way.
 # It builds apart from the rest, whose restored packages would otherwise change back and forth.
 publish() {
     rm -rf "$2"
     quietly dotnet publish "$1" --output "$2" -c Release -v quiet --self-contained \
-        -p:PublishReadyToRun=true -p:ArtifactsPath="$PWD/artifacts/shipping"
+        -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true -p:ArtifactsPath="$PWD/artifacts/shipping"
 }
 
 # Runs a program in the caller's folder in place of this script, on a virtual screen where there is no display.

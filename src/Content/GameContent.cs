@@ -22,13 +22,21 @@ public static class GameContent
     /// <exception cref="StartupException">The data is missing or wrong.</exception>
     public static Catalogue CreateCatalogue(string? dataFolder = null)
     {
-        dataFolder ??= DataFolder;
+        // Reading and checking the data is the slowest part of the start, so the files are read side by side.
+        var folder = dataFolder ?? DataFolder;
+        var (texts, game, shell, incremental) = (
+            ReadAside(Texts.Read, folder),
+            ReadAside(GameScene.Read, folder),
+            ReadAside(ShellConfiguration.Read, folder),
+            ReadAside(IncrementalScene.Read, folder)
+        );
+
         var catalogue = new Catalogue().AddLayer(UiRenderTextureManager.RenderLayerName);
         Theme.AddTo(catalogue);
         AdvertLooks.AddTo(catalogue);
-        Texts.AddTo(catalogue, dataFolder);
-        GameScene.AddTo(catalogue, dataFolder);
-        ShellConfiguration.AddTo(catalogue, dataFolder);
+        AddWhenRead(catalogue, texts);
+        AddWhenRead(catalogue, game);
+        AddWhenRead(catalogue, shell);
         StartScenes.AddTo(catalogue);
         BounceClips.AddTo(catalogue);
         SplashPrototype.AddTo(catalogue);
@@ -41,7 +49,14 @@ public static class GameContent
         ConsentScene.AddTo(catalogue);
         ConsentBannerScene.AddTo(catalogue);
         StoreScene.AddTo(catalogue);
-        IncrementalScene.AddTo(catalogue, dataFolder);
+        AddWhenRead(catalogue, incremental);
         return catalogue;
     }
+
+    private static Task<Action<Catalogue>> ReadAside(Func<string, Action<Catalogue>> read, string folder) =>
+        Task.Run(() => read(folder));
+
+    // Meets a mistake in the data as it was thrown, so that the start stops with its message.
+    private static void AddWhenRead(Catalogue catalogue, Task<Action<Catalogue>> reading) =>
+        reading.GetAwaiter().GetResult()(catalogue);
 }

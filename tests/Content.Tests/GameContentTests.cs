@@ -9,6 +9,30 @@ namespace LastLane.Tests;
 
 public class GameContentTests
 {
+    // The files are read side by side, and a mistake in any of them must still stop the start in its own words.
+    [Theory]
+    [InlineData("guns.json")]
+    [InlineData("incremental.json")]
+    [InlineData("runtime-configuration.json")]
+    [InlineData("Texts/game.json")]
+    public void A_mistake_in_any_data_file_stops_the_catalogue_with_its_file_and_field(string file)
+    {
+        using var host = new TestHost();
+        var folder = host.Folders.Temporary;
+        foreach (var shipped in Directory.GetFiles(GameContent.DataFolder, "*.json", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(folder, Path.GetRelativePath(GameContent.DataFolder, shipped));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(shipped, copy);
+        }
+        var path = Path.Combine(folder, file);
+        File.WriteAllText(path, new Regex("^{").Replace(File.ReadAllText(path), """{ "mistake": 1,""", count: 1));
+
+        var problem = Assert.Throws<StartupException>(() => GameContent.CreateCatalogue(folder)).Message;
+
+        Assert.StartsWith($"{path}: mistake ", problem);
+    }
+
     [Fact]
     public void Every_named_scene_resource_and_text_key_loads()
     {

@@ -16,11 +16,19 @@ public static class IncrementalScene
 
     /// <summary>Lists the scene and its panel.</summary>
     /// <exception cref="StartupException">The tuning is missing or wrong.</exception>
-    public static void AddTo(Catalogue catalogue, string dataFolder)
+    public static void AddTo(Catalogue catalogue, string dataFolder) => Read(dataFolder)(catalogue);
+
+    /// <summary>Reads and checks the tuning, on any thread, and gives what adds the scene and its panel to a catalogue.</summary>
+    /// <exception cref="StartupException">The tuning is missing or wrong.</exception>
+    public static Action<Catalogue> Read(string dataFolder)
     {
         var json = CheckedJson.Open(dataFolder, IncrementalTuning.FileName);
-        IncrementalPanel.AddTo(catalogue, IncrementalTuning.Read(json));
-        catalogue.AddScene(Name, () => Build(IncrementalTuning.Read(json)));
+        var tuning = IncrementalTuning.Read(json);
+        return catalogue =>
+        {
+            IncrementalPanel.AddTo(catalogue, tuning);
+            catalogue.AddScene(Name, () => Build(IncrementalTuning.Read(json)));
+        };
     }
 
     private static void Build(IncrementalTuning data)

@@ -8,11 +8,15 @@ public static partial class GameScene
     public const string Name = "game";
 
     /// <exception cref="StartupException">The tuning is missing or wrong.</exception>
-    public static void AddTo(Catalogue catalogue, string dataFolder)
+    public static void AddTo(Catalogue catalogue, string dataFolder) => Read(dataFolder)(catalogue);
+
+    /// <summary>Reads and checks the tuning, on any thread, and gives what adds the scene to a catalogue.</summary>
+    /// <exception cref="StartupException">The tuning is missing or wrong.</exception>
+    public static Action<Catalogue> Read(string dataFolder)
     {
         // Read once now, so that a mistake stops the start and not the loading of the scene.
         GameTuning.Read(dataFolder);
-        catalogue.AddScene(Name, () => Build(GameTuning.Read(dataFolder)));
+        return catalogue => catalogue.AddScene(Name, () => Build(GameTuning.Read(dataFolder)));
     }
 
     public static void Build(GameTuning tuning)

@@ -9,7 +9,11 @@ public static class ShellConfiguration
     private const int MinutesPerYear = 525_600;
 
     /// <exception cref="StartupException">A file is missing or wrong.</exception>
-    public static void AddTo(Catalogue catalogue, string dataFolder)
+    public static void AddTo(Catalogue catalogue, string dataFolder) => Read(dataFolder)(catalogue);
+
+    /// <summary>Reads and checks the files, on any thread, and gives what adds their assets to a catalogue.</summary>
+    /// <exception cref="StartupException">A file is missing or wrong.</exception>
+    public static Action<Catalogue> Read(string dataFolder)
     {
         var runtime = CheckedJson.Open(dataFolder, "runtime-configuration.json");
         var template = CheckedJson.Open(dataFolder, "template-configuration.json");
@@ -18,9 +22,10 @@ public static class ShellConfiguration
         Check(runtime, runtime.Read<RuntimeConfiguration>());
         template.Read<TemplateConfiguration>();
 
-        catalogue
-            .AddResource(RuntimeConfiguration.RuntimeConfigurationName, runtime.Read<RuntimeConfiguration>)
-            .AddResource(TemplateConfiguration.TemplateConfigurationName, template.Read<TemplateConfiguration>);
+        return catalogue =>
+            catalogue
+                .AddResource(RuntimeConfiguration.RuntimeConfigurationName, runtime.Read<RuntimeConfiguration>)
+                .AddResource(TemplateConfiguration.TemplateConfigurationName, template.Read<TemplateConfiguration>);
     }
 
     private static void Check(CheckedJson json, RuntimeConfiguration configuration)

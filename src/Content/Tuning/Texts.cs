@@ -13,13 +13,18 @@ public static partial class Texts
     public const string GameResource = "data_game_localisation";
 
     /// <exception cref="StartupException">A file is missing or wrong.</exception>
-    public static void AddTo(Catalogue catalogue, string dataFolder)
+    public static void AddTo(Catalogue catalogue, string dataFolder) => Read(dataFolder)(catalogue);
+
+    /// <summary>Reads and checks the files, on any thread, and gives what adds them to a catalogue.</summary>
+    /// <exception cref="StartupException">A file is missing or wrong.</exception>
+    public static Action<Catalogue> Read(string dataFolder)
     {
         var folder = Path.Combine(dataFolder, "Texts");
         var (shell, game) = (Read(folder, "template.json"), Read(folder, "game.json"));
-        catalogue
-            .AddResource(ShellResource, () => BuildStorage(ShellResource, shell))
-            .AddResource(GameResource, () => BuildStorage(GameResource, game));
+        return catalogue =>
+            catalogue
+                .AddResource(ShellResource, () => BuildStorage(ShellResource, shell))
+                .AddResource(GameResource, () => BuildStorage(GameResource, game));
     }
 
     /// <summary>One of the game's texts in the device's language, for displays that are not bound to data.</summary>

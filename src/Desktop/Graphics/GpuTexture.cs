@@ -99,7 +99,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     private void Upload()
     {
         Rlgl.EnableTexture(id);
-        TextureUpload.Send(texture, texture.RowsChangedSince(version), levels);
+        TextureUpload.Send(texture, version, levels);
         version = texture.Version;
         mipmapsAreStale = levels == 1;
     }

@@ -4,7 +4,8 @@ namespace LastLane.Desktop;
 
 /// <summary>
 /// Sends the changed rows of a texture to the bound GPU copy, a band at a time, and each band's mipmaps with it. A
-/// software rasteriser takes some 40 ms to make the mipmaps of one atlas page, and does it anew for every change.
+/// software rasteriser takes some 40 ms to make the mipmaps of one atlas page, and does it anew for every change. The
+/// bands between two changes are left as they are: sprites arrive in an atlas page in shelves far apart.
 /// </summary>
 internal static class TextureUpload
 {
@@ -19,8 +20,10 @@ internal static class TextureUpload
     public static int LevelsOf(Texture texture) =>
         texture.Mipmaps ? Math.Min(MostLevels, int.Log2(Math.Min(texture.Width, texture.Height)) + 1) : 1;
 
-    public static void Send(Texture texture, (int First, int Count) rows, int levels)
+    /// <param name="version">That of the texture when it was last sent.</param>
+    public static void Send(Texture texture, int version, int levels)
     {
+        var rows = texture.RowsChangedSince(version);
         if (levels > 1)
             OpenGl.SetTextureLevels(levels);
         if (band.Length < texture.Width * BandRows)
@@ -29,6 +32,9 @@ internal static class TextureUpload
         for (var row = rows.First / BandRows * BandRows; row < rows.First + rows.Count; row += BandRows)
         {
             var (width, height) = (texture.Width, Math.Min(BandRows, texture.Height - row));
+            if (!texture.HasChangedSince(version, row, height))
+                continue;
+
             var source = texture.Pixels.Slice(row * width, height * width);
             for (var i = 0; i < source.Length; i++)
                 band[i] = GpuTexture.Premultiplied(source[i]);

@@ -119,6 +119,24 @@ public class WaveTests
     }
 
     [Fact]
+    public void The_pools_fill_a_few_zombies_a_frame_and_at_once_when_a_level_needs_them()
+    {
+        using var game = new TestShooter(start: false);
+        var pooled = () => game.Horde.EnemyCacheParent.Children.Count;
+        var total = game.Horde.EnemySpawnData.enemyTypeSpawnInfo.Sum(type => type.totalToCache);
+
+        game.Horde.Initialise(game);
+        game.Step();
+        var afterAFrame = pooled();
+        game.Game.StartGame();
+
+        Assert.InRange(afterAFrame, 1, total / 4);
+        Assert.Equal((total, total), (pooled(), game.Horde.GetAllEnemies().Count));
+        game.Step();
+        Assert.Equal(total, pooled());
+    }
+
+    [Fact]
     public void A_group_whose_share_of_kills_is_out_of_reach_comes_when_nobody_is_left()
     {
         using var game = Wave(2, Reinforced(fraction: 1, waves: 3));

@@ -48,6 +48,14 @@ public sealed class TextureTests
 
         Assert.Equal(HalfRed, atlas[7, 5]);
         Assert.Equal((4, 6), atlas.RowsChangedSince(uploaded));
+        Assert.Equal(
+            (true, false, true),
+            (
+                atlas.HasChangedSince(uploaded, 0, 5),
+                atlas.HasChangedSince(uploaded, 6, 3),
+                atlas.HasChangedSince(uploaded, 9, 7)
+            )
+        );
         Assert.Equal((0, 0), atlas.RowsChangedSince(atlas.Version));
         Assert.Throws<ArgumentException>(() => atlas.Write(7, 0, 2, 1, [default, default]));
     }

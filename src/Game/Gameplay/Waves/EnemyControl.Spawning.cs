@@ -12,6 +12,7 @@ public sealed partial class EnemyControl
     /// <summary>Lays out the level's rows and its first reinforcements, all standing still.</summary>
     public void StartSpawnEnemies(int level)
     {
+        CompleteCache();
         currentWave = level;
         CurrentWaveEnemiesKilled = 0;
         currentActiveEnemies = 0;

@@ -115,6 +115,13 @@ public partial class Texture : Asset
         return first < 0 ? (0, 0) : (first, last - first + 1);
     }
 
+    /// <summary>Whether any of those rows has been written after <paramref name="version"/>.</summary>
+    public bool HasChangedSince(int version, int firstRow, int rows)
+    {
+        TakeInPromised();
+        return rowVersions.AsSpan(firstRow, rows).ContainsAnyInRange(version + 1, int.MaxValue);
+    }
+
     /// <summary>This picture with the red of another as its opacity. It is made again only after either changes.</summary>
     internal Texture WithAlphaFrom(Texture alpha)
     {

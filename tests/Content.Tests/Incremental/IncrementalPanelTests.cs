@@ -9,12 +9,7 @@ public sealed class IncrementalPanelTests
     [InlineData("de-DE")]
     public void Every_screen_reads_well(string locale)
     {
-        List<string> faults = [];
-        new MetaGameTour(
-            locale,
-            (name, game) => faults.AddRange(game.TextFaults().Select(fault => $"{name}: {fault}"))
-        ).Run();
-        Assert.Empty(faults);
+        Assert.Empty(Proofreading.TextFaultsOnTour(look => new MetaGameTour(locale, look).Run()));
     }
 
     [Theory]

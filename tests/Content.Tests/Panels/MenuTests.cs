@@ -11,14 +11,7 @@ public class MenuTests
     [InlineData("de-DE")]
     public void Every_text_of_every_menu_screen_can_be_read(string locale)
     {
-        List<string> faults = [];
-
-        new MenuTour(
-            locale,
-            (screen, game) => faults.AddRange(game.TextFaults().Select(fault => $"{screen}: {fault}"))
-        ).Run();
-
-        Assert.Empty(faults);
+        Assert.Empty(Proofreading.TextFaultsOnTour(look => new MenuTour(locale, look).Run()));
     }
 
     [Theory]

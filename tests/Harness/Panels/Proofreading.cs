@@ -24,6 +24,15 @@ public static partial class Proofreading
         ];
     }
 
+    /// <summary>The text faults of every screen that a tour stops at, each led by the screen's name.</summary>
+    /// <param name="tour">Runs a tour that hands each screen it stops at to the look that it is given.</param>
+    public static List<string> TextFaultsOnTour(Action<Action<string, TestEngine>> tour)
+    {
+        List<string> faults = [];
+        tour((screen, game) => faults.AddRange(game.TextFaults().Select(fault => $"{screen}: {fault}")));
+        return faults;
+    }
+
     private static string? FaultOf(TextGraphic text, Component? banner)
     {
         if (RawKey().IsMatch(text.Content))

@@ -96,12 +96,23 @@ public class DataStorageQualitySettings : BaseApplicationData
         set => shadowResolution = value.ToString();
     }
 
+    /// <summary>The member named by the text, or whose value the text gives as a whole number.</summary>
     public static T ConvertStringToEnum<T>(string enumAsString)
-        where T : struct, Enum =>
-        // The library's parse also takes numbers, lists and spaces, which name no member.
-        Enum.IsDefined(typeof(T), enumAsString)
-            ? Enum.Parse<T>(enumAsString)
-            : throw new ArgumentException($"Requested value '{enumAsString}' was not found.", nameof(enumAsString));
+        where T : struct, Enum
+    {
+        // The library's parse also takes lists, spaces and numbers that are no member's value.
+        if (Enum.IsDefined(typeof(T), enumAsString))
+            return Enum.Parse<T>(enumAsString);
+        if (IsWholeNumber(enumAsString) && Enum.TryParse<T>(enumAsString, out var value) && Enum.IsDefined(value))
+            return value;
+        throw new ArgumentException($"Requested value '{enumAsString}' was not found.", nameof(enumAsString));
+    }
+
+    private static bool IsWholeNumber(string text)
+    {
+        var digits = text.AsSpan(text.StartsWith('-') ? 1 : 0);
+        return !digits.IsEmpty && !digits.ContainsAnyExceptInRange('0', '9');
+    }
 
     public override string GetDisplayName(int index, DataStorageNode[] nodes) => $"Quality Settings: {id}";
 }

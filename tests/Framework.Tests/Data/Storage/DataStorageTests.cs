@@ -93,19 +93,48 @@ public sealed class DataStorageTests : IDisposable
     }
 
     [Theory]
-    [InlineData("high")]
-    [InlineData("7")]
-    [InlineData("2")]
-    [InlineData(" High")]
-    [InlineData("Low, High")]
-    public void Quality_names_are_parsed_exactly(string notAName)
+    [InlineData("High", ShadowResolution.High)]
+    [InlineData("2", ShadowResolution.High)]
+    [InlineData("0", ShadowResolution.Low)]
+    [InlineData("3", ShadowResolution.VeryHigh)]
+    [InlineData("high", null)]
+    [InlineData("", null)]
+    [InlineData("7", null)]
+    [InlineData("-1", null)]
+    [InlineData("4294967298", null)]
+    [InlineData(" High", null)]
+    [InlineData(" 2", null)]
+    [InlineData("2 ", null)]
+    [InlineData("-", null)]
+    [InlineData("Low, High", null)]
+    [InlineData("0, 2", null)]
+    public void Quality_texts_are_a_members_exact_name_or_its_value(string text, ShadowResolution? expected)
     {
         var row = Quality("a");
         row.AnisotropicFiltering = AnisotropicFiltering.ForceEnable;
-        row.shadowResolution = notAName;
+        row.shadowResolution = text;
 
         Assert.Equal(AnisotropicFiltering.ForceEnable, row.Copy().AnisotropicFiltering);
-        Assert.Throws<ArgumentException>(() => row.ShadowResolution);
+        if (expected is { } member)
+            Assert.Equal(member, row.ShadowResolution);
+        else
+            Assert.Equal(
+                $"Requested value '{text}' was not found. (Parameter 'enumAsString')",
+                Assert.Throws<ArgumentException>(() => row.ShadowResolution).Message
+            );
+    }
+
+    [Theory]
+    [InlineData("4", BlendWeights.FourBones)]
+    [InlineData("TwoBones", BlendWeights.TwoBones)]
+    [InlineData("3", null)]
+    [InlineData("0", null)]
+    public void Values_between_members_name_none(string text, BlendWeights? expected)
+    {
+        if (expected is { } member)
+            Assert.Equal(member, DataStorageQualitySettings.ConvertStringToEnum<BlendWeights>(text));
+        else
+            Assert.Throws<ArgumentException>(() => DataStorageQualitySettings.ConvertStringToEnum<BlendWeights>(text));
     }
 
     private static DataStorageQualitySettings Quality(string id) =>

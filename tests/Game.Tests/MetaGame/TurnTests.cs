@@ -206,4 +206,18 @@ public sealed class TurnTests
             Assert.Equal((25_567, notificationsDay), (game.Meta.ReviewLastSeenDay, game.Meta.NotificationsLastSeenDay));
         }
     }
+
+    [Fact]
+    public void Negative_stored_counts_are_read_as_none()
+    {
+        using var game = TestMetaGame.Launch(() =>
+        {
+            Preferences.SetInt("Incremental_totalPlays", -5);
+            Preferences.SetInt("Incremental_bestScore", -40);
+        });
+        Assert.Equal((0, 0), (game.Meta.GetTotalPlays(), game.Meta.GetHighScore()));
+
+        game.PlayAndCollect(500);
+        Assert.Equal((1, 500), (game.Meta.GetTotalPlays(), game.Meta.GetHighScore()));
+    }
 }

@@ -130,4 +130,19 @@ public class MainMenuTests
         game.WatchAdvert();
         Assert.Equal(1, game.Manager.ExtraLives);
     }
+
+    [Fact]
+    public void Negative_stored_counts_are_read_as_none()
+    {
+        using var game = TestGame.Launch();
+        Preferences.SetInt("GameManager_HighScore", -40);
+        Preferences.SetInt("GameManager_NumberOfPlays", -3);
+        game.Restart();
+
+        game.Reach(game.MainMenu.startButton);
+        Assert.All(game.ShownTexts(), text => Assert.DoesNotContain("-", text));
+        var manager = game.Manager;
+        Assert.Equal((0, 0, true), (manager.HighScore, manager.TotalGamesPlayed, manager.FirstPlay));
+        Assert.Equal(MenuState.FirstLaunch, manager.LaunchState);
+    }
 }

@@ -33,7 +33,7 @@ public sealed class Profile
         currencies = Array.ConvertAll(Enum.GetValues<CurrencyId>(), id => new Currency(id, LoadAmount(id)));
         bestScore = Math.Max(Preferences.GetInt(BestScoreKey), 0);
         currentLevel = LoadLevel(CurrentLevelKey);
-        totalPlays = Preferences.GetInt(TotalPlaysKey);
+        totalPlays = Math.Max(Preferences.GetInt(TotalPlaysKey), 0);
         ftueCompleted = Preferences.GetInt(FtueCompletedKey) == 1;
     }
 

@@ -17,10 +17,10 @@ public abstract partial class TemplateGameManager
         }
     }
 
-    /// <summary>Written during play, so not saved until the game stops.</summary>
+    /// <summary>Written during play, so not saved until the game stops. A damaged stored value below 0 reads as 0.</summary>
     public int HighScore
     {
-        get => Preferences.GetInt(KeyPrefix + HighScoreKey);
+        get => Math.Max(Preferences.GetInt(KeyPrefix + HighScoreKey), 0);
         set => Preferences.SetInt(KeyPrefix + HighScoreKey, value);
     }
 
@@ -32,9 +32,10 @@ public abstract partial class TemplateGameManager
         set => Preferences.SetInt(KeyPrefix + LevelKey, value);
     }
 
+    /// <summary>A damaged stored value below 0 reads as 0.</summary>
     public int TotalGamesPlayed
     {
-        get => Preferences.GetInt(KeyPrefix + GamesPlayedKey);
+        get => Math.Max(Preferences.GetInt(KeyPrefix + GamesPlayedKey), 0);
         set => SavedPreferences.SetInt(KeyPrefix + GamesPlayedKey, value);
     }
 

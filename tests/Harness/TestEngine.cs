@@ -35,6 +35,20 @@ public class TestEngine : IDisposable
 
     public void Run(double seconds) => Step((int)Math.Round(seconds / FrameSeconds));
 
+    /// <summary>
+    /// Runs one frame that lasts until the real clock reads a time, and over which game time runs as far: the clocks
+    /// then read as they would after a long game.
+    /// </summary>
+    public void RunAheadTo(TimeSpan realTime)
+    {
+        var stretch = realTime - TimeSpan.FromTicks((long)Math.Round(Clock.PreciseRealTime * TimeSpan.TicksPerSecond));
+        var scale = Clock.Scale;
+        Clock.Scale = (float)(stretch.TotalSeconds / Clock.LongestStep);
+        Host.Clock.Advance(stretch);
+        Engine.RunFrame();
+        Clock.Scale = scale;
+    }
+
     /// <summary>Steps until something holds, and fails if that takes more than some seconds of the stepped clock.</summary>
     public void RunUntil(Func<bool> condition, double limitSeconds = 30)
     {

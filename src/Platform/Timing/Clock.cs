@@ -12,6 +12,13 @@ public static class Clock
     /// <summary>Scaled time since the start, as of this frame.</summary>
     public static float Time => (float)Engine.Current.Time.Scaled;
 
+    /// <summary>
+    /// <see cref="Time"/> in double precision. Measure how long something took from two readings of this, not of
+    /// <see cref="Time"/>: once the game has run for an hour, the difference of two single-precision readings can be a
+    /// quarter of a millisecond out.
+    /// </summary>
+    public static double PreciseTime => Engine.Current.Time.Scaled;
+
     /// <summary>The scaled time that this frame covers; within a fixed step, <see cref="FixedStep"/>.</summary>
     public static float Step => Engine.Current.Time.Step;
 
@@ -30,6 +37,9 @@ public static class Clock
 
     /// <summary>Real time since the start, as of this moment. It runs on in a pause and in the background.</summary>
     public static float RealTime => (float)Engine.Current.Time.Real;
+
+    /// <summary><see cref="RealTime"/> in double precision, for the same reason as <see cref="PreciseTime"/>.</summary>
+    public static double PreciseRealTime => Engine.Current.Time.Real;
 
     /// <inheritdoc cref="IHostClock.Steady"/>
     public static TimeSpan Steady => Engine.Current.Host.Clock.Steady;

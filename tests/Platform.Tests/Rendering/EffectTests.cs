@@ -152,6 +152,29 @@ public sealed class EffectTests : IDisposable
         Assert.Empty(WorldVertices());
     }
 
+    [Fact]
+    public void Hours_into_a_run_a_trail_shows_a_stretch_until_the_frame_that_ends_its_time()
+    {
+        const double frameSeconds = 0.1;
+        const double moment = 0.000001;
+        var trail = new SceneObject("Bullet").Add<Trail>(added => added.Time = 0.4f);
+        test.RunAheadTo(TimeSpan.FromHours(3));
+
+        // Tried again and again, later each time, so that the readings fall differently in their precision.
+        List<string> outcomes = [];
+        for (var tries = 0; tries < 12; tries++)
+        {
+            trail.Transform.Position += Vector3.UnitX;
+            test.Step(4, frameSeconds);
+            test.Step(secondsEach: frameSeconds - moment);
+            var shownToTheEnd = WorldVertices().Length > 0;
+            test.Step(secondsEach: moment);
+            outcomes.Add((shownToTheEnd, WorldVertices().Length > 0) == (true, false) ? "in time" : "out of time");
+        }
+
+        Assert.Equal(Enumerable.Repeat("in time", 12), outcomes);
+    }
+
     private static ParticleEmitter Emitter(ParticleEffect effect, Transform? parent = null) =>
         new SceneObject("Emitter", parent).Add<ParticleEmitter>(emitter => emitter.Effect = effect);
 

@@ -4,7 +4,7 @@ namespace Tessark.Timing.Timer;
 public class UpdateDependentTimer(TimeSpan duration, UpdateDependentTimer.Callbacks callbacks)
     : BaseTimer<UpdateDependentTimer>(duration, callbacks)
 {
-    private readonly double timeStarted = Clock.Time;
+    private readonly double timeStarted = Clock.PreciseTime;
     private TimeSpan timeRemainingOnPause;
     private double timeOnPause;
     private double totalTimePaused;
@@ -17,7 +17,9 @@ public class UpdateDependentTimer(TimeSpan duration, UpdateDependentTimer.Callba
     public override TimeSpan timeRemaining =>
         IsPaused
             ? timeRemainingOnPause
-            : TimeSpanExtensions.FromRoundedSeconds(timeStarted + totalTimePaused + duration.TotalSeconds - Clock.Time);
+            : TimeSpanExtensions.FromRoundedSeconds(
+                timeStarted + totalTimePaused + duration.TotalSeconds - Clock.PreciseTime
+            );
 
     internal override bool HasFixedExpiry => false;
 
@@ -27,9 +29,9 @@ public class UpdateDependentTimer(TimeSpan duration, UpdateDependentTimer.Callba
             return;
 
         if (pause)
-            (timeRemainingOnPause, timeOnPause) = (timeRemaining, Clock.Time);
+            (timeRemainingOnPause, timeOnPause) = (timeRemaining, Clock.PreciseTime);
         else
-            totalTimePaused += Clock.Time - timeOnPause;
+            totalTimePaused += Clock.PreciseTime - timeOnPause;
         IsPaused = pause;
     }
 

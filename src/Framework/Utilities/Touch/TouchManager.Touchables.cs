@@ -114,9 +114,10 @@ public partial class TouchManager
             return false;
 
         var isFirstOfTwo =
-            touchable.RequiresDoubleTap && touchable.LastValidInteractionTime < Clock.Time - doubleTapTimeThreshold;
+            touchable.RequiresDoubleTap
+            && touchable.PreciseLastValidInteractionTime < Clock.PreciseTime - doubleTapTimeThreshold;
         if (isFirstOfTwo)
-            touchable.SetLastValidInteractionTime(Clock.Time);
+            touchable.SetLastValidInteractionTime(Clock.PreciseTime);
         return !isFirstOfTwo;
     }
 

@@ -66,7 +66,7 @@ public sealed partial class Enemy
         OnHit?.Invoke(direction);
 
         // A destroyed head kills before its damage is reported, so reports in the frame of death still count.
-        if (CurrentState == State.Dead && !Maths.NearlyEqual(Clock.Time, deathTime))
+        if (CurrentState == State.Dead && Clock.PreciseTime > deathTime)
             return;
 
         healthComponent.IncrementHealth(-damage);

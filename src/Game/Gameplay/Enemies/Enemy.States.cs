@@ -18,7 +18,7 @@ public sealed partial class Enemy
     private const int AttackControllerOffset = 5;
 
     private bool hitByExplosion;
-    private float deathTime;
+    private double deathTime;
 
     public State CurrentState { get; private set; }
 
@@ -129,7 +129,7 @@ public sealed partial class Enemy
         OnDeath?.Invoke(this);
         ShowBodyParts(false);
         stateHandlerOnFire?.EndState();
-        deathTime = Clock.Time;
+        deathTime = Clock.PreciseTime;
     }
 
     private IEnumerator<Wait> ExplodeAfter(float delay)

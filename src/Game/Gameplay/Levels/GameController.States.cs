@@ -89,7 +89,7 @@ public sealed partial class GameController
 
     private void CompleteLevel()
     {
-        completedLevelAtTime = Clock.Time;
+        completedLevelAtTime = Clock.PreciseTime;
         CurrentLevel++;
         endOfLevelVfxController.Play();
         StartRoutine(LeaveLevelCompleteAfterDisplay());

@@ -82,7 +82,7 @@ public sealed partial class GameController : Component
     public float blockSkipToNextLevelTime = 0.5f;
 
     private bool hasCompletedLevel;
-    private float completedLevelAtTime;
+    private double completedLevelAtTime;
     private ILevelKeeper? gameManager;
 
     public State CurrentState { get; private set; }
@@ -137,7 +137,7 @@ public sealed partial class GameController : Component
         if (
             CurrentState == State.CompleteWave
             && RoadInput.PointerWentDown
-            && Clock.Time > completedLevelAtTime + blockSkipToNextLevelTime
+            && Clock.PreciseTime > completedLevelAtTime + blockSkipToNextLevelTime
         )
             EnterState(State.DelayBeforeNextLevel);
     }

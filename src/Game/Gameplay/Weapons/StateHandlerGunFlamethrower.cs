@@ -56,7 +56,7 @@ public sealed class StateHandlerGunFlamethrower : StateHandler
     private readonly List<RayHit> hitObjects = [];
 
     // The flame touches dozens of parts in every frame: they wait in one queue, which costs no allocation.
-    private readonly Queue<(BodyPart Part, float DueTime)> scorchedParts = [];
+    private readonly Queue<(BodyPart Part, double DueTime)> scorchedParts = [];
     private float currentRayLength;
     private int currentHeadshotStreak;
 
@@ -98,7 +98,7 @@ public sealed class StateHandlerGunFlamethrower : StateHandler
         foreach (var hit in hitObjects)
         {
             if (hit.Collider.Get<BodyPart>() is { } part)
-                scorchedParts.Enqueue((part, Clock.Time + applyDamageDelay));
+                scorchedParts.Enqueue((part, Clock.PreciseTime + applyDamageDelay));
         }
     }
 
@@ -117,7 +117,7 @@ public sealed class StateHandlerGunFlamethrower : StateHandler
 
     protected override void OnLateFrame()
     {
-        while (scorchedParts.TryPeek(out var next) && next.DueTime <= Clock.Time)
+        while (scorchedParts.TryPeek(out var next) && next.DueTime <= Clock.PreciseTime)
             scorchedParts.Dequeue().Part.ApplyNonImpactDamage();
     }
 

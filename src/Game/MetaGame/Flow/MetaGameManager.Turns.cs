@@ -12,7 +12,7 @@ public partial class MetaGameManager
     private float roundRating;
 
     /// <summary>The real time at which the turn began, and once it has ended its length.</summary>
-    private float minigameTime;
+    private double minigameTime;
 
     private bool rewardWatched;
 
@@ -54,7 +54,7 @@ public partial class MetaGameManager
             ResetGameData();
             incrementalPanel.TurnFTUEOff();
             incrementalPanel.SetUpgradePanelEnabled(false);
-            (minigameTime, roundRating) = (Clock.RealTime, shotRatingNormalised);
+            (minigameTime, roundRating) = (Clock.PreciseRealTime, shotRatingNormalised);
             RequestAllAds(requestBanner: false);
             gameInProgress = true;
         }
@@ -93,13 +93,13 @@ public partial class MetaGameManager
         incrementalPanel.UpdateAllScoreUI(finalScore);
         OfferReward(title, offlineEarnings: false, localMultiplier);
         gameInProgress = false;
-        minigameTime = Clock.RealTime - minigameTime;
+        minigameTime = Clock.PreciseRealTime - minigameTime;
         profileManager.TotalPlays++;
         analyticsManager.LogIncrementalGameCompleted(
             profileManager.CurrentLevel,
             finalScore,
             profileManager.BestScore,
-            minigameTime,
+            (float)minigameTime,
             currentScoreCurrency,
             parameters
         );

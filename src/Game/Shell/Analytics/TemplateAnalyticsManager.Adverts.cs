@@ -12,7 +12,7 @@ public partial class TemplateAnalyticsManager
 
     private readonly HashSet<AdType> advertFailedSet = [];
     private readonly HashSet<AdType> advertRequestedSet = [];
-    private readonly Dictionary<AdType, float> advertRequestTime = [];
+    private readonly Dictionary<AdType, double> advertRequestTime = [];
     private bool loggedAdvertsEnabledVerbose;
 
     public int MonetisationInterstitialCount
@@ -96,7 +96,7 @@ public partial class TemplateAnalyticsManager
 
         // After a failure the wait is counted from the first request.
         if (!advertFailedSet.Contains(type))
-            advertRequestTime[type] = Clock.RealTime;
+            advertRequestTime[type] = Clock.PreciseRealTime;
     }
 
     public void LogAdvertLoadedVerbose(AdType type)
@@ -145,6 +145,11 @@ public partial class TemplateAnalyticsManager
 
     private static string FunnelEvent(AdType type, string step) => $"tk_ad_{GetAdvertTypeKey(type)}_{step}";
 
+    // Real time counts ticks of a ten-millionth of a second, which a binary fraction holds only nearly: the duration is
+    // rounded to its ticks before the part of a millisecond is cut off, so that a whole number of them stays whole.
+    private static int WholeMilliseconds(double seconds) =>
+        (int)(Math.Round(seconds * TimeSpan.TicksPerSecond) / TimeSpan.TicksPerMillisecond);
+
     private static string GetAdvertTypeKey(AdType type) =>
         type switch
         {
@@ -187,7 +192,7 @@ public partial class TemplateAnalyticsManager
     private void GetAdvertRequestDuration(AdType type, Dictionary<string, object> data, bool remove)
     {
         if (advertRequestTime.TryGetValue(type, out var requestTime))
-            data["time_taken"] = (int)((Clock.RealTime - requestTime) * 1000);
+            data["time_taken"] = WholeMilliseconds(Clock.PreciseRealTime - requestTime);
 
         var failed = advertFailedSet.Contains(type);
         if (!advertRequestedSet.Contains(type))

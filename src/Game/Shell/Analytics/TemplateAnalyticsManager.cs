@@ -15,7 +15,7 @@ public partial class TemplateAnalyticsManager : AnalyticsManager
 
     /// <summary>The experiments whose values are plain enough to go along with every game's start and end.</summary>
     private readonly Dictionary<string, object> safeExperimentMap = [];
-    private float applicationPauseTime;
+    private double applicationPauseTime;
     private int sessionGameCount;
 
     /// <summary>Raised when the player comes back after more than the session timeout.</summary>
@@ -100,9 +100,9 @@ public partial class TemplateAnalyticsManager : AnalyticsManager
         base.OnPause(paused);
         if (paused)
         {
-            applicationPauseTime = Clock.RealTime;
+            applicationPauseTime = Clock.PreciseRealTime;
         }
-        else if (Clock.RealTime > applicationPauseTime + SessionTimeout)
+        else if (Clock.PreciseRealTime > applicationPauseTime + SessionTimeout)
         {
             sessionEndedEvent?.Invoke();
             SessionCount++;

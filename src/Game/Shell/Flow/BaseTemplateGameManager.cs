@@ -47,11 +47,11 @@ public abstract partial class BaseTemplateGameManager : Manager
         AdvertManager.Activate(onComplete, onFailed);
 
     /// <summary>Whether the time without interstitials, counted from a real time, is still running.</summary>
-    protected bool InterstitialsBlocked(float since)
+    protected bool InterstitialsBlocked(double since)
     {
         var block = ExperimentManager.AdvertBlockTime.Value;
         if (AnalyticsManager.FirstSession)
             block = Math.Max(block, ExperimentManager.FirstSessionAdvertBlockTime.Value);
-        return block >= 1 && Clock.RealTime - since <= block;
+        return block >= 1 && Clock.PreciseRealTime - since <= block;
     }
 }

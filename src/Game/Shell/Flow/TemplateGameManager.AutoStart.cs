@@ -84,8 +84,8 @@ public abstract partial class TemplateGameManager
 
     private IEnumerator<Wait> WaitForAutoRestart(float delay)
     {
-        var restartTime = Clock.RealTime + delay;
-        while (!restartGameReady || Clock.RealTime < restartTime || PausedInactive)
+        var restartTime = Clock.PreciseRealTime + delay;
+        while (!restartGameReady || Clock.PreciseRealTime < restartTime || PausedInactive)
             yield return Wait.NextFrame;
         waitingForAutoRestart = false;
         HandleAutoStart();

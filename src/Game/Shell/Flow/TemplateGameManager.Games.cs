@@ -4,8 +4,8 @@ namespace Template;
 
 public abstract partial class TemplateGameManager
 {
-    private float enterMenuTime;
-    private float startGameTime;
+    private double enterMenuTime;
+    private double startGameTime;
 
     /// <summary>The play time of the current game, summed over its continues.</summary>
     private float gameDuration;
@@ -61,12 +61,12 @@ public abstract partial class TemplateGameManager
             return;
         }
 
-        var now = Clock.RealTime;
+        var now = Clock.PreciseRealTime;
         if (GameCount++ == 0)
-            GameStartTime = InterstitialShownTime = now;
+            preciseGameStartTime = preciseInterstitialShownTime = now;
         GameCountSinceAdvert++;
         AnalyticsManager.LogProgressionStartGame();
-        AnalyticsManager.LogStartMinigame(now - enterMenuTime, SelectedEnvironmentId);
+        AnalyticsManager.LogStartMinigame((float)(now - enterMenuTime), SelectedEnvironmentId);
         PreviousHighScore = HighScore;
         DisplayRequest();
         ProcessStartGame(reason);
@@ -84,7 +84,7 @@ public abstract partial class TemplateGameManager
             );
 
         GameState = State.Stopped;
-        gameDuration += Clock.RealTime - startGameTime;
+        gameDuration += (float)(Clock.PreciseRealTime - startGameTime);
         levelCompleted = reason == StopGameReason.LevelComplete;
         Preferences.Save();
 
@@ -108,7 +108,7 @@ public abstract partial class TemplateGameManager
     {
         RequestAdverts(GameBannerVisible);
         PlaceBanner(GameBannerVisible, BannerState.Game);
-        startGameTime = Clock.RealTime;
+        startGameTime = Clock.PreciseRealTime;
         GameState = State.Started;
         StartGame(reason);
         autoStarting = levelCompleted = restartGameReady = false;

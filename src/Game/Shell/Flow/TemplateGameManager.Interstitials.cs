@@ -7,6 +7,8 @@ public abstract partial class TemplateGameManager
     public const InterstitialPlacement InterstitialDisplayPlacement = InterstitialPlacement.AfterGame;
 
     private bool customAdvertShowing;
+    private double preciseGameStartTime;
+    private double preciseInterstitialShownTime;
 
     public bool InterstialBeforeGame => false;
 
@@ -15,11 +17,11 @@ public abstract partial class TemplateGameManager
     public int GameCountSinceAdvert { get; set; }
 
     /// <summary>The real time at which the session's first game started.</summary>
-    public float GameStartTime { get; private set; }
+    public float GameStartTime => (float)preciseGameStartTime;
 
-    public float InterstitialShownTime { get; private set; }
+    public float InterstitialShownTime => (float)preciseInterstitialShownTime;
 
-    public float AdvertShownTime => Math.Max(InterstitialShownTime, RewardedShownTime);
+    public float AdvertShownTime => (float)PreciseAdvertShownTime;
 
     public int TotalInterstitialWatched
     {
@@ -32,11 +34,11 @@ public abstract partial class TemplateGameManager
     {
         get
         {
-            if (InterstitialsBlocked(since: GameStartTime))
+            if (InterstitialsBlocked(since: preciseGameStartTime))
                 return false;
 
             var interval = ExperimentManager.AdvertInterval.Value;
-            if (interval >= 1 && Clock.RealTime - AdvertShownTime > interval)
+            if (interval >= 1 && Clock.PreciseRealTime - PreciseAdvertShownTime > interval)
                 return true;
 
             var initial = ExperimentManager.InitialAdvertAfterGameCount.Value;
@@ -68,7 +70,7 @@ public abstract partial class TemplateGameManager
 
         void Watched()
         {
-            InterstitialShownTime = Clock.RealTime;
+            preciseInterstitialShownTime = Clock.PreciseRealTime;
             GameCountSinceAdvert = 0;
             OnInterstitialWatched(reason);
             onFinished?.Invoke();
@@ -106,6 +108,8 @@ public abstract partial class TemplateGameManager
 
     /// <summary>Runs wherever an interstitial could have been and was not, also when none was due.</summary>
     protected virtual void OnInterstitialFailed(AdvertServedReason reason) { }
+
+    private double PreciseAdvertShownTime => Math.Max(preciseInterstitialShownTime, preciseRewardedShownTime);
 
     private bool IsInterstitialDue(AdvertServedReason reason) =>
         CanShowInterstitialForReason(reason) && IsInterstitialApplicable(reason);

@@ -201,7 +201,7 @@ public abstract partial class TemplateGameManager
 
     private void FinishMenuLoad(bool submenu, Action? onComplete)
     {
-        enterMenuTime = Clock.RealTime;
+        enterMenuTime = Clock.PreciseRealTime;
         onComplete?.Invoke();
         if (submenu)
             PauseGame(false);

@@ -7,9 +7,9 @@ public abstract partial class TemplateGameManager
 
     private int activePauseCount;
     private int inactivePauseCount;
-    private float pausedTime;
-    private float sessionStartTime;
-    private float sleepDuration;
+    private double pausedTime;
+    private double sessionStartTime;
+    private double sleepDuration;
 
     /// <summary>Whether a running game is paused.</summary>
     public bool PausedActive => activePauseCount > 0;
@@ -19,7 +19,7 @@ public abstract partial class TemplateGameManager
 
     public float SecondsSinceStartup => Clock.RealTime;
 
-    public float SessionLength => Clock.RealTime - sessionStartTime - sleepDuration;
+    public float SessionLength => (float)(Clock.PreciseRealTime - sessionStartTime - sleepDuration);
 
     /// <summary>Takes or releases one pause. Pauses nest: time runs again when the last has been released.</summary>
     public void PauseGame(bool pause)
@@ -46,10 +46,10 @@ public abstract partial class TemplateGameManager
     {
         base.OnPause(paused);
         NotificationsOnApplicationPause(paused);
-        var now = Clock.RealTime;
+        var now = Clock.PreciseRealTime;
         if (paused)
         {
-            AnalyticsManager.LogPaused(GameState == State.Reset ? now - enterMenuTime : null);
+            AnalyticsManager.LogPaused(GameState == State.Reset ? (float)(now - enterMenuTime) : null);
             Preferences.Save();
             pausedTime = now;
         }

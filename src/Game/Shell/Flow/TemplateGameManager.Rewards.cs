@@ -5,8 +5,9 @@ namespace Template;
 public abstract partial class TemplateGameManager
 {
     private bool seenExtraLifeAdvert;
+    private double preciseRewardedShownTime;
 
-    public float RewardedShownTime { get; private set; }
+    public float RewardedShownTime => (float)preciseRewardedShownTime;
 
     public int TotalRewardedWatched
     {
@@ -40,7 +41,7 @@ public abstract partial class TemplateGameManager
 
         void Finished()
         {
-            RewardedShownTime = Clock.RealTime;
+            preciseRewardedShownTime = Clock.PreciseRealTime;
             GameCountSinceAdvert = 0;
             OnRewardedWatched();
             onFinished?.Invoke();
@@ -48,7 +49,7 @@ public abstract partial class TemplateGameManager
 
         void Cancelled()
         {
-            RewardedShownTime = Clock.RealTime;
+            preciseRewardedShownTime = Clock.PreciseRealTime;
             onCancelledOrFailed?.Invoke();
         }
     }

@@ -73,7 +73,7 @@ public abstract partial class TemplateGameManager : BaseTemplateGameManager
     /// <summary>Loads the main menu; the completion lets the game's own assets follow.</summary>
     public void Startup(Action onComplete)
     {
-        sessionStartTime = Clock.RealTime;
+        sessionStartTime = Clock.PreciseRealTime;
         LoadMainMenu(LaunchState, submenu: false, onComplete);
     }
 

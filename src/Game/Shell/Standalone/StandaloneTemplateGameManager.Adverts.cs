@@ -19,13 +19,13 @@ public abstract partial class StandaloneTemplateGameManager
             var interval = (float)ExperimentManager.AdvertInterval.Value;
             return interval > 1
                 && !InterstitialsBlocked(since: gameStartTime)
-                && Clock.RealTime - advertShownTime > interval;
+                && Clock.PreciseRealTime - advertShownTime > interval;
         }
     }
 
     public bool HasAdvert(AdType type) => AdvertManager.HasAdvert(type);
 
-    public void ResetAdvertShownTime() => advertShownTime = Clock.RealTime;
+    public void ResetAdvertShownTime() => advertShownTime = Clock.PreciseRealTime;
 
     /// <summary>Says whether an advert is being shown. One that the player cancels counts as watched.</summary>
     public bool ShowInterstitial(AdvertServedReason reason, Action? completionAction, Action<string>? failedAction)

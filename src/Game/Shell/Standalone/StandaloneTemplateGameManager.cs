@@ -11,8 +11,8 @@ public abstract partial class StandaloneTemplateGameManager : BaseTemplateGameMa
 
     public const string GameManagerKey = "StandaloneGameManager";
 
-    private float advertShownTime;
-    private float gameStartTime;
+    private double advertShownTime;
+    private double gameStartTime;
 
     public new StandaloneTemplateInitialiser TemplateInitialiser => (StandaloneTemplateInitialiser)Initialiser;
 
@@ -54,6 +54,6 @@ public abstract partial class StandaloneTemplateGameManager : BaseTemplateGameMa
         yield return Wait.NextFrame;
         OnLoadComplete();
         TemplateInitialiser.UnloadLogoSplash();
-        advertShownTime = gameStartTime = Clock.RealTime;
+        advertShownTime = gameStartTime = Clock.PreciseRealTime;
     }
 }

@@ -12,7 +12,7 @@ public sealed class DebugLineView : Renderer
         Order = int.MaxValue,
     };
 
-    private readonly List<(DebugLine Line, int Frame, float Until)> lines = [];
+    private readonly List<(DebugLine Line, int Frame, double Until)> lines = [];
 
     /// <summary>In pixels of the screen, however far away a line is.</summary>
     [Stored]
@@ -55,7 +55,7 @@ public sealed class DebugLineView : Renderer
     }
 
     protected override void OnLateFrame() =>
-        lines.RemoveAll(static kept => kept.Frame < Clock.Frame && kept.Until <= Clock.Time);
+        lines.RemoveAll(static kept => kept.Frame < Clock.Frame && kept.Until <= Clock.PreciseTime);
 
-    private void Keep(DebugLine line) => lines.Add((line, Clock.Frame, Clock.Time + line.Duration));
+    private void Keep(DebugLine line) => lines.Add((line, Clock.Frame, Clock.PreciseTime + line.Duration));
 }

@@ -37,12 +37,12 @@ public sealed class Trail : Renderer
     public void Clear()
     {
         points.Clear();
-        points.Add(new Point(Transform.Position, Clock.Time));
+        points.Add(new Point(Transform.Position, Clock.PreciseTime));
     }
 
     public override void Draw(DrawView view)
     {
-        var expiry = Clock.Time - Time;
+        var expiry = Clock.PreciseTime - Time;
         for (var i = 1; i < points.Count; i++)
         {
             var (older, newer) = (points[i - 1], points[i]);
@@ -50,7 +50,11 @@ public sealed class Trail : Renderer
                 continue;
             if (older.Time < expiry)
                 older = new Point(
-                    Vector3.Lerp(older.Position, newer.Position, (expiry - older.Time) / (newer.Time - older.Time)),
+                    Vector3.Lerp(
+                        older.Position,
+                        newer.Position,
+                        (float)((expiry - older.Time) / (newer.Time - older.Time))
+                    ),
                     expiry
                 );
 
@@ -72,14 +76,14 @@ public sealed class Trail : Renderer
         var last = points[^1].Position;
         var hasMoved = Vector3.Distance(last, Transform.Position) >= ShortestStep;
         if (Clock.Step > 0)
-            points.Add(new Point(hasMoved ? Transform.Position : last, Clock.Time));
-        while (points.Count > 1 && points[1].Time <= Clock.Time - Time)
+            points.Add(new Point(hasMoved ? Transform.Position : last, Clock.PreciseTime));
+        while (points.Count > 1 && points[1].Time <= Clock.PreciseTime - Time)
             points.RemoveAt(0);
     }
 
     private Vertex Edge(Point point, Vector3 side, float across)
     {
-        var age = (Clock.Time - point.Time) / Time;
+        var age = (float)((Clock.PreciseTime - point.Time) / Time);
         return new Vertex(
             point.Position + side * (Width * (1 - age) * (across - 0.5f)),
             new Vector2(age, across),
@@ -87,5 +91,5 @@ public sealed class Trail : Renderer
         );
     }
 
-    private readonly record struct Point(Vector3 Position, float Time);
+    private readonly record struct Point(Vector3 Position, double Time);
 }

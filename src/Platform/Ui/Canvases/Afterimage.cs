@@ -9,7 +9,7 @@ internal sealed class Afterimage
     private readonly List<int> indices = [];
     private readonly List<Piece> pieces = [];
     private int takenInFrame;
-    private float fadeEnds;
+    private double fadeEnds;
     private float fadeSeconds;
 
     public int SortOrder { get; private set; }
@@ -17,7 +17,7 @@ internal sealed class Afterimage
     /// <summary>False for a picture so old that the screen has shown something else since.</summary>
     public bool IsFresh => pieces.Count > 0 && Clock.Frame - takenInFrame <= 1;
 
-    public float Alpha => (fadeEnds - Clock.RealTime) / fadeSeconds;
+    public float Alpha => (float)((fadeEnds - Clock.PreciseRealTime) / fadeSeconds);
 
     public void Begin(int sortOrder)
     {
@@ -43,7 +43,7 @@ internal sealed class Afterimage
         indices.AddRange(triangles);
     }
 
-    public void FadeOver(float seconds) => (fadeSeconds, fadeEnds) = (seconds, Clock.RealTime + seconds);
+    public void FadeOver(float seconds) => (fadeSeconds, fadeEnds) = (seconds, Clock.PreciseRealTime + seconds);
 
     public void Draw(DrawView view)
     {

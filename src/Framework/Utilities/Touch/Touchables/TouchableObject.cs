@@ -58,8 +58,15 @@ public class TouchableObject : ManagedBehaviour<TouchManager>
     public string? ParentClassName => parentClassName;
 
     /// <summary>The game time of the last first tap of a double tap.</summary>
+    public float LastValidInteractionTime
+    {
+        get => (float)PreciseLastValidInteractionTime;
+        set => PreciseLastValidInteractionTime = value;
+    }
+
+    /// <summary><see cref="LastValidInteractionTime"/> as the clock gave it, to measure the wait for the second tap.</summary>
     [Stored]
-    public float LastValidInteractionTime { get; set; }
+    internal double PreciseLastValidInteractionTime { get; private set; }
 
     public LayerMask TouchLayerMask
     {
@@ -128,5 +135,5 @@ public class TouchableObject : ManagedBehaviour<TouchManager>
 
     public void SetLinkedBehaviour(EngineBehaviour? behaviour) => linkedBehaviour = behaviour;
 
-    public void SetLastValidInteractionTime(float time) => LastValidInteractionTime = time;
+    public void SetLastValidInteractionTime(double time) => PreciseLastValidInteractionTime = time;
 }

@@ -38,8 +38,8 @@ public class UiButtonPopulator : UiInteractablePopulator, IPointerDownListener, 
     private FloatValue holdDuration = Later<FloatValue>();
     private bool hasBeenTouchedDown;
     private bool cancelButtonInteractionsAfterTouchedDown;
-    private float timeOnTouchDown;
-    private float? pressedTime;
+    private double timeOnTouchDown;
+    private double? pressedTime;
     private bool wasHeld;
 
     public bool HasButtonData => buttonData.IsAlive();
@@ -70,7 +70,7 @@ public class UiButtonPopulator : UiInteractablePopulator, IPointerDownListener, 
     public virtual void OnPointerDown(PointerEvent pointer)
     {
         (hasBeenTouchedDown, cancelButtonInteractionsAfterTouchedDown) = (true, false);
-        timeOnTouchDown = Clock.Time;
+        timeOnTouchDown = Clock.PreciseTime;
         Queue(ClickState.PressedDown, pointer);
     }
 
@@ -80,7 +80,7 @@ public class UiButtonPopulator : UiInteractablePopulator, IPointerDownListener, 
     {
         var swiped =
             preventAccidentalSwipeTouch
-            && Clock.Time - timeOnTouchDown < accidentalSwipeMaxTime
+            && Clock.PreciseTime - timeOnTouchDown < accidentalSwipeMaxTime
             && Vector2.Distance(pointer.Position, pointer.PressPosition) > accidentalSwipeMinDistance;
         if (!swiped)
             Queue(ClickState.Clicked, pointer);
@@ -152,7 +152,7 @@ public class UiButtonPopulator : UiInteractablePopulator, IPointerDownListener, 
 
     private void Report(ClickState state, PointerEvent? pointer)
     {
-        pressedTime = state == ClickState.PressedDown ? Clock.Time : null;
+        pressedTime = state == ClickState.PressedDown ? Clock.PreciseTime : null;
         switch (state)
         {
             case ClickState.PressedDown:
@@ -173,7 +173,7 @@ public class UiButtonPopulator : UiInteractablePopulator, IPointerDownListener, 
 
     private void ReportHold()
     {
-        if (pressedTime is not { } since || holdDuration.Value <= 0 || Clock.Time - since < holdDuration.Value)
+        if (pressedTime is not { } since || holdDuration.Value <= 0 || Clock.PreciseTime - since < holdDuration.Value)
             return;
         (pressedTime, wasHeld) = (null, true);
         buttonData.OnHeld();

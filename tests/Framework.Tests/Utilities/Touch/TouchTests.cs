@@ -183,13 +183,18 @@ public sealed class TouchTests : IDisposable
         var (idle, touching) = (0, 0);
         test.Bus.Listen<NotificationNoTouches>(test, _ => idle++);
         test.Bus.Listen<NotificationIsTouchingScreen>(test, _ => touching++);
+
+        // The measure may run its work more than once, so the frames are counted as they pass.
+        var idleSince = Clock.Frame;
         test.Step(10);
         Assert.Equal(0, Allocations.Fewest(() => test.Step(100)));
+        var idleFrames = Clock.Frame - idleSince;
 
         test.Input.Press(Spot);
+        var heldSince = Clock.Frame;
         test.Step(10);
         Assert.Equal(0, Allocations.Fewest(() => test.Step(100)));
-        Assert.Equal((110, 110), (idle, touching));
+        Assert.Equal((idleFrames, Clock.Frame - heldSince), (idle, touching));
     }
 
     /// <summary>Builds a touchable crate that fills the screen just left of its middle.</summary>

@@ -205,7 +205,7 @@ public sealed class TextNodeTests : IDisposable
         Assert.Equal("1970-01-02 01:00", date.FormatText(""));
 
         date.relativeLocalTime.Value = true;
-        Assert.Equal($"{Clock.LocalNow.AddHours(25):yyyy-MM-dd HH:mm}", date.FormatText(""));
+        Assert.Equal(Clock.LocalNow.AddHours(25).ToString("yyyy-MM-dd HH:mm", Locale.CultureInfo), date.FormatText(""));
     }
 
     [Fact]
